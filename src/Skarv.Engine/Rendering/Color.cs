@@ -1,0 +1,26 @@
+namespace Skarv.Engine.Rendering;
+
+/// <summary>An sRGB colour with straight alpha, each part 0 to 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static Color White => new(1, 1, 1);
+
+    public static Color Black => new(0, 0, 0);
+
+    public static Color Clear => default;
+
+    /// <summary>From 0xRRGGBB.</summary>
+    public static Color Hex(int rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+
+    public static Color Lerp(Color from, Color to, float t) =>
+        new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+
+    public static Color operator *(Color left, Color right) =>
+        new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
+
+    /// <summary>The same colour with its alpha multiplied.</summary>
+    public Color Faded(float opacity) => this with { A = A * opacity };
+
+    public Vector4 ToVector() => new(R, G, B, A);
+}
