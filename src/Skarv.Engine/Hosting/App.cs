@@ -28,6 +28,7 @@ public sealed class App
         (Host, Game) = (host, game);
         SceneTree.Reset();
         HookRunner.Reset();
+        PhysicsWorld.Reset();
         Scheduler.Reset();
         Suspension.End();
         Tween.Reset();
@@ -68,6 +69,7 @@ public sealed class App
         while (_input.TryDequeue(out var input))
             input.Deliver();
         HookRunner.RunStarts();
+        PhysicsWorld.Step();
         HookRunner.RunUpdates();
         Scheduler.RunRoutines();
         Tween.RunAll();

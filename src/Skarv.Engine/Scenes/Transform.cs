@@ -17,6 +17,9 @@ public sealed class Transform
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
+    /// <summary>Raised at the first change of the world placement after <see cref="Matrix"/> was read.</summary>
+    internal event Action? Moved;
+
     public SceneObject SceneObject { get; }
 
     public Transform? Parent { get; private set; }
@@ -125,6 +128,7 @@ public sealed class Transform
         if (_stale)
             return;
         _stale = true;
+        Moved?.Invoke();
         foreach (var child in SceneObject.Children)
             child.Transform.MarkStale();
     }
