@@ -1,0 +1,68 @@
+namespace Skarv.Engine.Audio.Synthesis;
+
+/// <summary>The raw tone of one layer: its unison copies, bent and modulated.</summary>
+internal sealed class Oscillator
+{
+    private const float StereoWidth = 0.8f;
+
+    private readonly Layer layer;
+    private readonly Random random;
+    private readonly Copy[] copies;
+
+    public Oscillator(Layer layer, float hz, Random random)
+    {
+        this.layer = layer;
+        this.random = random;
+        copies = new Copy[layer.Unison];
+        for (var i = 0; i < copies.Length; i++)
+        {
+            var place = copies.Length == 1 ? 0 : 2f * i / (copies.Length - 1) - 1;
+            copies[i].Step = hz * float.Exp2(place * layer.Detune / 1200) / Synthesiser.SampleRate;
+            copies[i].Gain = Synthesiser.Pan(place * StereoWidth) / MathF.Sqrt(copies.Length);
+
+            // Copies that began in step would open every note with the same loud swoop.
+            copies[i].Phase = i == 0 ? 0 : random.NextSingle();
+        }
+    }
+
+    /// <summary>Overwrites a short block that begins <paramref name="time"/> seconds into the note.</summary>
+    public void Fill(Span<Vector2> block, float time)
+    {
+        block.Clear();
+        var bend = float.Exp2((layer.Pitch?.OctavesAt(time) ?? 0) + (layer.Vibrato?.OctavesAt(time) ?? 0));
+        var depth = layer.Fm is { } fm ? fm.Index / MathF.Tau * MathF.Exp(-time / fm.Decay) : 0;
+        foreach (ref var copy in copies.AsSpan())
+        {
+            if (layer.Wave == Wave.Noise)
+                AddNoise(block, copy.Gain);
+            else
+                AddTone(block, ref copy, Math.Min(copy.Step * bend, 0.48f), depth);
+        }
+    }
+
+    private void AddNoise(Span<Vector2> block, Vector2 gain)
+    {
+        foreach (ref var frame in block)
+            frame += gain * (2 * random.NextSingle() - 1);
+    }
+
+    private void AddTone(Span<Vector2> block, ref Copy copy, float step, float depth)
+    {
+        var table = Wavetables.For(layer.Wave, step);
+        var modulatorStep = step * (layer.Fm?.Ratio ?? 0);
+        for (var i = 0; i < block.Length; i++)
+        {
+            var shift = depth == 0 ? 0 : depth * Wavetables.Read(Wavetables.Sine, copy.ModulatorPhase + i * modulatorStep);
+            block[i] += copy.Gain * Wavetables.Read(table, copy.Phase + i * step + shift);
+        }
+
+        copy.Phase = (copy.Phase + block.Length * step) % 1;
+        copy.ModulatorPhase = (copy.ModulatorPhase + block.Length * modulatorStep) % 1;
+    }
+
+    private struct Copy
+    {
+        public float Step, Phase, ModulatorPhase;
+        public Vector2 Gain;
+    }
+}
