@@ -1,4 +1,3 @@
-using Skarv.Engine.Audio;
 using Skarv.Engine.Audio.Synthesis;
 
 namespace Skarv.Content;
@@ -6,7 +5,7 @@ namespace Skarv.Content;
 /// <summary>Every clip of the game. They are balanced against each other at volume 1.</summary>
 public static class Sounds
 {
-    private static readonly SoundFiles Files = new(Path.Combine(AppContext.BaseDirectory, "Assets", "Sound"));
+    private static readonly SoundFiles Files = new(AssetFolder.PathOf("Sound"));
     private static readonly List<AudioClip> Clips = [];
 
     /// <summary>In the order below, which puts first what a player hears first.</summary>

@@ -9,6 +9,7 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
+    /// <summary>A factor of speed, read when the clip starts.</summary>
     public float Pitch { get; set; } = 1;
 
     public float Volume

@@ -12,36 +12,36 @@ internal sealed class Limiter(int sampleRate)
 
     private const float RecoverySeconds = 0.12f;
 
-    private readonly int lookAhead = sampleRate / 500;
-    private readonly float recovery = 1 / (RecoverySeconds * sampleRate);
-    private readonly DelayLine delay = new(sampleRate / 500);
-    private float gain = 1, target = 1, fallPerFrame;
-    private int holdFrames;
+    private readonly int _lookAhead = sampleRate / 500;
+    private readonly float _recovery = 1 / (RecoverySeconds * sampleRate);
+    private readonly DelayLine _delay = new(sampleRate / 500);
+    private float _gain = 1, _target = 1, _fallPerFrame;
+    private int _holdFrames;
 
     public Vector2 Process(Vector2 frame)
     {
         var peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
         if (peak > Ceiling)
         {
-            target = Math.Min(target, Ceiling / peak);
-            fallPerFrame = Math.Max(fallPerFrame, (gain - target) / lookAhead);
-            if (peak * target > Ceiling * 0.9f)
-                holdFrames = lookAhead + 1;
+            _target = Math.Min(_target, Ceiling / peak);
+            _fallPerFrame = Math.Max(_fallPerFrame, (_gain - _target) / _lookAhead);
+            if (peak * _target > Ceiling * 0.9f)
+                _holdFrames = _lookAhead + 1;
         }
 
-        if (gain > target)
+        if (_gain > _target)
         {
-            gain = Math.Max(target, gain - fallPerFrame);
+            _gain = Math.Max(_target, _gain - _fallPerFrame);
         }
-        else if (holdFrames == 0)
+        else if (_holdFrames == 0)
         {
-            gain = target = gain + (1 - gain) * recovery;
-            fallPerFrame = 0;
+            _gain = _target = _gain + (1 - _gain) * _recovery;
+            _fallPerFrame = 0;
         }
 
-        holdFrames = Math.Max(0, holdFrames - 1);
-        var output = delay.Oldest * gain;
-        delay.Write(frame);
+        _holdFrames = Math.Max(0, _holdFrames - 1);
+        var output = _delay.Oldest * _gain;
+        _delay.Write(frame);
         return output;
     }
 }

@@ -5,13 +5,13 @@ internal sealed class Echo(int frames)
 {
     private const float Feedback = 0.42f;
 
-    private readonly DelayLine line = new(frames);
-    private StateVariableFilter tone = new(Pass.Low, 3200);
+    private readonly DelayLine _line = new(frames);
+    private StateVariableFilter _tone = new(Pass.Low, 3200);
 
     public Vector2 Process(Vector2 input)
     {
-        var repeat = tone.Process(line.Oldest);
-        line.Write(new Vector2((input.X + input.Y) / 2 + repeat.Y * Feedback, repeat.X * Feedback));
+        var repeat = _tone.Process(_line.Oldest);
+        _line.Write(new Vector2((input.X + input.Y) / 2 + repeat.Y * Feedback, repeat.X * Feedback));
         return repeat;
     }
 }

@@ -3,23 +3,23 @@ namespace Skarv.Engine.Audio.Synthesis;
 /// <summary>Walks an <see cref="Envelope"/> frame by frame: a straight attack, then exponential falls.</summary>
 internal struct EnvelopeFollower(Envelope envelope, int heldFrames)
 {
-    private readonly int attackFrames = Synthesiser.Frames(envelope.Attack);
-    private readonly int releaseFrame = envelope.Sustain > 0 ? heldFrames : int.MaxValue;
-    private readonly float decay = FallPerFrame(envelope.Decay);
-    private readonly float release = FallPerFrame(envelope.Release);
-    private int frame;
-    private float level;
+    private readonly int _attackFrames = Synthesiser.Frames(envelope.Attack);
+    private readonly int _releaseFrame = envelope.Sustain > 0 ? heldFrames : int.MaxValue;
+    private readonly float _decay = FallPerFrame(envelope.Decay);
+    private readonly float _release = FallPerFrame(envelope.Release);
+    private int _frame;
+    private float _level;
 
     public float Next()
     {
-        if (frame >= releaseFrame)
-            level *= release;
-        else if (frame <= attackFrames)
-            level = (float)frame / attackFrames;
+        if (_frame >= _releaseFrame)
+            _level *= _release;
+        else if (_frame <= _attackFrames)
+            _level = (float)_frame / _attackFrames;
         else
-            level = envelope.Sustain + (level - envelope.Sustain) * decay;
-        frame++;
-        return level;
+            _level = envelope.Sustain + (_level - envelope.Sustain) * _decay;
+        _frame++;
+        return _level;
     }
 
     private static float FallPerFrame(float seconds) => MathF.Pow(0.001f, 1 / (seconds * Synthesiser.SampleRate));

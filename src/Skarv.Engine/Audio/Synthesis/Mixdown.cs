@@ -13,19 +13,19 @@ internal sealed class Mixdown
     /// <summary>Far below hearing; keeps dying tails out of the range of subnormal numbers, where processors crawl.</summary>
     private static readonly Vector2 Floor = new(1e-12f);
 
-    private readonly Arrangement arrangement;
-    private readonly int length, runUp;
-    private readonly List<Stroke>[] strokes;
-    private readonly Vector2[] solo = new Vector2[BlockFrames], dry = new Vector2[BlockFrames];
-    private readonly Vector2[] toEcho = new Vector2[BlockFrames], toHall = new Vector2[BlockFrames];
-    private readonly float[] dip = new float[BlockFrames];
+    private readonly Arrangement _arrangement;
+    private readonly int _length, _runUp;
+    private readonly List<Stroke>[] _strokes;
+    private readonly Vector2[] _solo = new Vector2[BlockFrames], _dry = new Vector2[BlockFrames];
+    private readonly Vector2[] _toEcho = new Vector2[BlockFrames], _toHall = new Vector2[BlockFrames];
+    private readonly float[] _dip = new float[BlockFrames];
 
     private Mixdown(Arrangement arrangement)
     {
-        this.arrangement = arrangement;
-        length = Synthesiser.Frames(arrangement.Seconds);
-        runUp = arrangement.Loop ? Synthesiser.Frames(RunUpSeconds) : 0;
-        strokes = [.. arrangement.Channels.Select(Strokes)];
+        _arrangement = arrangement;
+        _length = Synthesiser.Frames(_arrangement.Seconds);
+        _runUp = _arrangement.Loop ? Synthesiser.Frames(RunUpSeconds) : 0;
+        _strokes = [.. _arrangement.Channels.Select(Strokes)];
     }
 
     /// <summary>Left and right in turn, at <see cref="Synthesiser.SampleRate"/>.</summary>
@@ -33,23 +33,23 @@ internal sealed class Mixdown
 
     private short[] Render()
     {
-        var samples = new short[2 * length];
-        var echo = new Echo(Synthesiser.Frames(arrangement.BeatSeconds * 0.75));
-        var hall = new Reverb(arrangement.HallSeconds);
+        var samples = new short[2 * _length];
+        var echo = new Echo(Synthesiser.Frames(_arrangement.BeatSeconds * 0.75));
+        var hall = new Reverb(_arrangement.HallSeconds);
         var rumble = new StateVariableFilter(Pass.High, 24);
         var limiter = new Limiter(Synthesiser.SampleRate);
-        for (var start = -runUp; start < length; start += BlockFrames)
+        for (var start = -_runUp; start < _length; start += BlockFrames)
         {
             MixChannels(start);
-            for (var i = 0; i < BlockFrames && start + i < length; i++)
+            for (var i = 0; i < BlockFrames && start + i < _length; i++)
             {
-                var repeats = echo.Process(toEcho[i]);
-                var frame = limiter.Process(rumble.Process(dry[i] + repeats + hall.Process(toHall[i] + repeats * 0.3f)));
+                var repeats = echo.Process(_toEcho[i]);
+                var frame = limiter.Process(rumble.Process(_dry[i] + repeats + hall.Process(_toHall[i] + repeats * 0.3f)));
                 var at = start + i;
                 if (at < 0)
                     continue;
-                if (!arrangement.Loop)
-                    frame *= (float)Math.Min(1, (length - 1 - at) / (length * FadeOutShare));
+                if (!_arrangement.Loop)
+                    frame *= (float)Math.Min(1, (_length - 1 - at) / (_length * FadeOutShare));
                 samples[2 * at] = (short)(frame.X * short.MaxValue);
                 samples[2 * at + 1] = (short)(frame.Y * short.MaxValue);
             }
@@ -74,9 +74,9 @@ internal sealed class Mixdown
             do
             {
                 result.Add(new(start, sound, note.Velocity));
-                start -= length;
+                start -= _length;
             }
-            while (arrangement.Loop && start + sound.Length > -runUp);
+            while (_arrangement.Loop && start + sound.Length > -_runUp);
         }
 
         return result;
@@ -84,40 +84,40 @@ internal sealed class Mixdown
 
     private void MixChannels(int start)
     {
-        Array.Fill(dry, Floor);
-        Array.Fill(toEcho, Floor);
-        Array.Fill(toHall, Floor);
-        var beatsPerFrame = 1 / (arrangement.BeatSeconds * Synthesiser.SampleRate);
+        Array.Fill(_dry, Floor);
+        Array.Fill(_toEcho, Floor);
+        Array.Fill(_toHall, Floor);
+        var beatsPerFrame = 1 / (_arrangement.BeatSeconds * Synthesiser.SampleRate);
         for (var i = 0; i < BlockFrames; i++)
-            dip[i] = Dip((start + i) * beatsPerFrame);
+            _dip[i] = Dip((start + i) * beatsPerFrame);
 
-        for (var channel = 0; channel < strokes.Length; channel++)
+        for (var channel = 0; channel < _strokes.Length; channel++)
         {
-            if (!Gather(strokes[channel], start))
+            if (!Gather(_strokes[channel], start))
                 continue;
-            var part = arrangement.Channels[channel].Part;
+            var part = _arrangement.Channels[channel].Part;
             var gain = Synthesiser.Pan(part.Pan) * float.Exp10(part.Volume / 20);
             for (var i = 0; i < BlockFrames; i++)
             {
-                var frame = solo[i] * gain * (1 - part.Duck * dip[i]);
-                dry[i] += frame;
-                toEcho[i] += frame * part.Echo;
-                toHall[i] += frame * part.Reverb;
+                var frame = _solo[i] * gain * (1 - part.Duck * _dip[i]);
+                _dry[i] += frame;
+                _toEcho[i] += frame * part.Echo;
+                _toHall[i] += frame * part.Reverb;
             }
         }
     }
 
-    /// <summary>Sums one channel's notes into <see cref="solo"/>; false if it is silent in this block.</summary>
+    /// <summary>Sums one channel's notes into <see cref="_solo"/>; false if it is silent in this block.</summary>
     private bool Gather(List<Stroke> channel, int start)
     {
-        Array.Clear(solo);
+        Array.Clear(_solo);
         var heard = false;
         foreach (var (first, sound, velocity) in channel)
         {
             var end = Math.Min(start + BlockFrames, first + sound.Length);
             for (var at = Math.Max(start, first); at < end; at++)
             {
-                solo[at - start] += sound[at - first] * velocity;
+                _solo[at - start] += sound[at - first] * velocity;
                 heard = true;
             }
         }

@@ -10,35 +10,35 @@ internal sealed class Reverb
     private static readonly int[] DiffuserLengths = [149, 241, 397, 563];
     private static readonly int[] LineLengths = [1153, 1571, 2039, 2617];
 
-    private readonly DelayLine[] diffusers = [.. DiffuserLengths.Select(length => new DelayLine(length))];
-    private readonly DelayLine[] lines = [.. LineLengths.Select(length => new DelayLine(length))];
-    private readonly Vector2[] damped = new Vector2[LineLengths.Length];
-    private readonly float[] feedback;
-    private StateVariableFilter rumble = new(Pass.High, 220);
+    private readonly DelayLine[] _diffusers = [.. DiffuserLengths.Select(length => new DelayLine(length))];
+    private readonly DelayLine[] _lines = [.. LineLengths.Select(length => new DelayLine(length))];
+    private readonly Vector2[] _damped = new Vector2[LineLengths.Length];
+    private readonly float[] _feedback;
+    private StateVariableFilter _rumble = new(Pass.High, 220);
 
     /// <param name="seconds">The time in which the tail falls by 60 dB.</param>
     public Reverb(float seconds) =>
-        feedback = [.. LineLengths.Select(length => MathF.Pow(0.001f, length / (seconds * Synthesiser.SampleRate)))];
+        _feedback = [.. LineLengths.Select(length => MathF.Pow(0.001f, length / (seconds * Synthesiser.SampleRate)))];
 
     public Vector2 Process(Vector2 input)
     {
-        input = rumble.Process(input);
-        foreach (var diffuser in diffusers)
+        input = _rumble.Process(input);
+        foreach (var diffuser in _diffusers)
         {
             var fed = input + diffuser.Oldest * Diffusion;
             input = diffuser.Oldest - fed * Diffusion;
             diffuser.Write(fed);
         }
 
-        for (var i = 0; i < lines.Length; i++)
-            damped[i] += (lines[i].Oldest * feedback[i] - damped[i]) * Brightness;
+        for (var i = 0; i < _lines.Length; i++)
+            _damped[i] += (_lines[i].Oldest * _feedback[i] - _damped[i]) * Brightness;
 
         // A Hadamard mix loses no energy, and neither do the quarter turns that cross left with right.
-        var (a, b, c, d) = (damped[0] + damped[1], damped[0] - damped[1], damped[2] + damped[3], damped[2] - damped[3]);
-        lines[0].Write(input + (a + c) / 2);
-        lines[1].Write(Turn(input + (b + d) / 2));
-        lines[2].Write((a - c) / 2 - input);
-        lines[3].Write(Turn((b - d) / 2 + input));
+        var (a, b, c, d) = (_damped[0] + _damped[1], _damped[0] - _damped[1], _damped[2] + _damped[3], _damped[2] - _damped[3]);
+        _lines[0].Write(input + (a + c) / 2);
+        _lines[1].Write(Turn(input + (b + d) / 2));
+        _lines[2].Write((a - c) / 2 - input);
+        _lines[3].Write(Turn((b - d) / 2 + input));
         return (a + d) / 2;
     }
 

@@ -1,6 +1,4 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Skarv.Engine.Audio.Synthesis;
 
@@ -8,51 +6,36 @@ namespace Skarv.Engine.Audio.Synthesis;
 /// <exception cref="ContentException">A file is missing or has a mistake.</exception>
 public sealed class SoundFiles(string folder)
 {
-    private readonly Dictionary<string, Layer[]> instruments = [];
+    private readonly Dictionary<string, Layer[]> _instruments = [];
 
     /// <param name="name">The file's path in the folder, without its extension.</param>
     public AudioClip LoadEffect(string name)
     {
         var file = FileOf(name);
-        return new(name, Read(file, SoundJson.Default.Effect).Arrange(file));
+        var effect = ContentFile.Read(file.File, SoundJson.Default.Effect);
+        return new(name, effect.Arrange(file)) { PitchVariation = effect.Vary };
     }
 
     /// <inheritdoc cref="LoadEffect"/>
     public AudioClip LoadScore(string name)
     {
         var file = FileOf(name);
-        return new(name, Read(file, SoundJson.Default.Score).Arrange(file, LayersOf));
+        return new(name, ContentFile.Read(file.File, SoundJson.Default.Score).Arrange(file, LayersOf));
     }
 
     private Layer[] LayersOf(string instrument, Field usedAt)
     {
-        if (instruments.TryGetValue(instrument, out var layers))
+        if (_instruments.TryGetValue(instrument, out var layers))
             return layers;
 
         var file = FileOf($"Instruments/{instrument}");
         usedAt.Require(File.Exists(file.File), $"there is no instrument \"{instrument}\"");
-        layers = Read(file, SoundJson.Default.Instrument).Layers;
+        layers = ContentFile.Read(file.File, SoundJson.Default.Instrument).Layers;
         Layer.Check(layers, file["layers"]);
-        return instruments[instrument] = layers;
+        return _instruments[instrument] = layers;
     }
 
     private Field FileOf(string name) => new(Path.Combine(folder, name + ".json"));
-
-    private static T Read<T>(Field file, JsonTypeInfo<T> type)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(file.File), type) ?? throw file.Error("is empty");
-        }
-        catch (JsonException error)
-        {
-            throw new Field(file.File, error.Path ?? file.Path).Error(error.Message);
-        }
-        catch (IOException error)
-        {
-            throw file.Error(error.Message);
-        }
-    }
 }
 
 /// <summary>A file of the Instruments folder: layers that follow the notes of a score.</summary>
