@@ -1,0 +1,6 @@
+namespace Skarv.Services.Sdk;
+
+public interface IInterstitialAd : IFullScreenAd
+{
+    void Show();
+}

@@ -1,0 +1,4 @@
+namespace Skarv.Services.Sdk;
+
+/// <summary>Why an outside service could not do what it was asked.</summary>
+public sealed record SdkError(string Message);
