@@ -1,0 +1,170 @@
+namespace Skarv.Content.Templates.Effects;
+
+/// <summary>The effects that play once where they are switched on, and then switch themselves off.</summary>
+public static class Fx
+{
+    public static Template SpawnWarning { get; } = new("SpawnWarning", () => Once(
+        DrawOrder.Warning,
+        new(Art.Get("fx/spawn-ring")) { Life = 1.5f, Size = (2.8f, 1.45f), Turn = -200, Fade = (0.15f, 0.08f), Additive = false },
+        new(Art.Get("fx/ring"), 3)
+        {
+            Life = 0.6f,
+            Stagger = 0.9f,
+            Size = (2.2f, 0.2f),
+            Ease = Ease.InQuad,
+            Color = Glows.Red.Faded(0.7f),
+            Fade = (0.5f, 0.1f),
+        },
+        new(Art.Get("fx/spawn-sign")) { Life = 1.4f, Size = (0.45f, 0.8f), Fade = (0.1f, 0.1f), Additive = false },
+        new(Art.Get("fx/star")) { Delay = 1.25f, Life = 0.25f, Size = (0.4f, 2.4f), Color = Glows.Red.Hot(), Fade = (0.3f, 0.3f) }));
+
+    /// <summary>Points up from the muzzle.</summary>
+    public static Template MuzzleFlash { get; } = new("MuzzleFlash", () => Muzzle(Glows.Cyan));
+
+    public static Template HostileMuzzleFlash { get; } = new("HostileMuzzleFlash", () => Muzzle(Glows.Orange));
+
+    /// <summary>Where one of the ship's bullets lands.</summary>
+    public static Template HitSpark { get; } = new("HitSpark", () => Hit(Glows.Cyan));
+
+    public static Template HostileHitSpark { get; } = new("HostileHitSpark", () => Hit(Glows.Orange));
+
+    public static Template ExplosionSmall { get; } = new("ExplosionSmall", () => Once(DrawOrder.Effect, Explosion(0.8f)));
+
+    public static Template ExplosionMedium { get; } = new("ExplosionMedium", () => Once(DrawOrder.Effect, Explosion(1.3f)));
+
+    public static Template ExplosionLarge { get; } = new("ExplosionLarge", () => Once(DrawOrder.Effect, Explosion(2.4f)));
+
+    public static Template ShipExplosion { get; } = new("ShipExplosion", () => Once(
+        DrawOrder.Effect,
+        [.. Explosion(1.4f), Wave(Glows.Cyan, 7, 0.8f), Sparks(Glows.Cyan, 24, 3.5f, 0.9f)]));
+
+    /// <summary>A boss sheds its armour: a flash wide enough to hide the change, and two waves.</summary>
+    public static Template PhaseChange { get; } = new("PhaseChange", () => Once(
+        DrawOrder.Effect,
+        [
+            Debris(26, 0.55f, 5.5f, 1.4f), Fireballs(16, 1.7f, 2.1f, stagger: 0.7f), Flash(Color.White, 9, 0.5f),
+            Wave(Glows.Violet, 18, 0.9f), Wave(Glows.Orange, 12, 0.9f, delay: 0.2f), Sparks(Glows.Violet, 36, 6, 1),
+        ]));
+
+    /// <summary>Blasts run over a dying boss for a second, and then it goes up.</summary>
+    public static Template BossExplosion { get; } = new("BossExplosion", () => Once(
+        DrawOrder.Effect,
+        [
+            Fireballs(22, 1.5f, 1.8f, stagger: 1),
+            new(Art.Get("fx/star"), 9) { Life = 0.25f, Stagger = 0.9f, Size = (1, 3.4f), Distance = (1.5f, 1.5f), Variety = 0.6f },
+            .. Explosion(3.4f, delay: 1), Wave(Glows.Red, 24, 1.1f, delay: 1.1f),
+        ]));
+
+    public static Template Pickup { get; } = new("Pickup", () => Once(
+        DrawOrder.Effect,
+        Flash(Glows.Green, 2.2f, 0.35f),
+        Wave(Glows.Green, 2, 0.45f),
+        Motes("fx/plus", Glows.Green.Hot(), 0.38f, 0.6f)));
+
+    public static Template Upgrade { get; } = new("Upgrade", () => Once(
+        DrawOrder.Effect,
+        Flash(Glows.Gold, 3.4f, 0.7f),
+        Wave(Glows.Gold, 3.4f, 0.6f),
+        Wave(Glows.Cyan, 2.6f, 0.6f, delay: 0.2f),
+        Sparks(Glows.Gold, 14, 1.7f, 0.6f),
+        Motes("fx/chevron", Glows.Gold.Hot(), 0.5f, 0.7f)));
+
+    private static SceneObject Once(int order, params Particles[] layers)
+    {
+        foreach (var layer in layers)
+            layer.SortingOrder = order;
+        return new SceneObject("Effect").With(layers).With(new Lifetime { Duration = layers.Max(layer => layer.Duration) });
+    }
+
+    private static SceneObject Muzzle(Color color) => Once(
+        DrawOrder.Effect,
+        Flash(color, 0.9f, 0.12f),
+        new(Art.Get("fx/muzzle")) { Life = 0.09f, Size = (0.5f, 0.85f), Color = color.Hot() });
+
+    private static SceneObject Hit(Color color) => Once(
+        DrawOrder.Effect,
+        Flash(color, 1.1f, 0.16f),
+        new(Art.Get("fx/star")) { Life = 0.13f, Size = (0.9f, 0.4f), Color = color.Hot(), FaceOutward = true },
+        Sparks(color, 5, 0.65f, 0.26f));
+
+    /// <param name="radius">How far the fire reaches, in world units.</param>
+    private static Particles[] Explosion(float radius, float delay = 0)
+    {
+        var (life, count) = (0.4f + 0.16f * radius, (int)(4 + 3 * radius));
+        return
+        [
+            new(Art.Get("fx/smoke"), count)
+            {
+                Delay = delay + 0.06f, Life = 1.7f * life, Size = (0.6f * radius, 1.4f * radius), Distance = (0.2f * radius, radius),
+                Color = Color.Hex(0x6A5470, 0.75f), Additive = false, FaceOutward = true, Turn = 40, Variety = 0.4f, Fade = (0.1f, 0.7f),
+            },
+            Debris(count, 0.24f + 0.08f * radius, 2 * radius, 1.5f * life, delay),
+            new(Art.Get("fx/fire"), count)
+            {
+                Delay = delay, Stagger = 0.1f, Life = life, Size = (0.5f * radius, 1.25f * radius), Distance = (0, 0.65f * radius),
+                EndColor = Color.Hex(0xB0403C), Additive = false, FaceOutward = true, Variety = 0.45f,
+            },
+            Flash(Glows.Orange.Hot(), 3.6f * radius, 0.55f * life, delay),
+            Wave(Glows.Orange, 3.2f * radius, 0.75f * life, delay),
+            Sparks(Glows.Gold, 2 * count, 2.1f * radius, life, delay),
+        ];
+    }
+
+    private static Particles Flash(Color color, float size, float life, float delay = 0) =>
+        new(Art.Get("fx/glow")) { Delay = delay, Life = life, Size = (0.6f * size, size), Color = color, Fade = (0, 0.85f) };
+
+    private static Particles Wave(Color color, float size, float life, float delay = 0) =>
+        new(Art.Get("fx/ring")) { Delay = delay, Life = life, Size = (0.1f * size, size), Color = color, Fade = (0, 0.9f) };
+
+    private static Particles Sparks(Color color, int count, float reach, float life, float delay = 0) =>
+        new(Art.Get("fx/spark"), count)
+        {
+            Delay = delay,
+            Life = life,
+            Size = (0.11f + 0.04f * reach, 0.04f),
+            Distance = (0.1f, reach),
+            Color = color.Hot(),
+            EndColor = color,
+            FaceOutward = true,
+            Variety = 0.5f,
+            Fade = (0, 0.3f),
+        };
+
+    private static Particles Debris(int count, float size, float reach, float life, float delay = 0) =>
+        new(Art.Get("fx/debris"), count)
+        {
+            Delay = delay,
+            Life = life,
+            Size = (size, 0.7f * size),
+            Distance = (0.2f * reach, reach),
+            Additive = false,
+            FaceOutward = true,
+            Turn = 400,
+            Variety = 0.55f,
+            Fade = (0, 0.35f),
+        };
+
+    private static Particles Fireballs(int count, float size, float reach, float stagger) => new(Art.Get("fx/fire"), count)
+    {
+        Life = 0.45f,
+        Stagger = stagger,
+        Size = (0.3f * size, size),
+        Distance = (0.8f * reach, reach),
+        EndColor = Color.Hex(0xB0403C),
+        Additive = false,
+        FaceOutward = true,
+        Variety = 0.55f,
+    };
+
+    private static Particles Motes(string sprite, Color color, float size, float life) => new(Art.Get(sprite), 8)
+    {
+        Life = life,
+        Stagger = 0.3f,
+        Size = (0.5f * size, size),
+        Distance = (0.4f, 0.75f),
+        Drift = new Vector2(0, 1.1f),
+        Color = color,
+        Variety = 0.35f,
+        Fade = (0.15f, 0.5f),
+    };
+}
