@@ -1,0 +1,59 @@
+using Skarv.Game.Foundations;
+
+namespace Skarv.Game.Shell;
+
+public enum SoundType { uiHome, uiClick, startUp, awarded, awarded2 }
+
+public readonly record struct SoundStruct(SoundType soundType, List<AudioClip> soundClips);
+
+/// <summary>Plays the interface's sound effects on ten sources. An effect that finds none free is dropped.</summary>
+public sealed class ManagerAudio : Singleton<ManagerAudio>
+{
+    private const int MusicSources = 5;
+    private const int EffectSources = 10;
+    private const float EffectVolume = 0.7f;
+
+    public List<SoundStruct> soundList = [];
+
+    private List<AudioSource> soundAudiosourceList = [];
+
+    public void PlaySound(SoundType soundType, bool isRandom = false, bool isLoop = false)
+    {
+        var soundClips = soundList.Find(row => row.soundType == soundType).soundClips;
+        if (soundClips is not { Count: > 0 })
+            return;
+        var soundClip = soundClips[isRandom ? Rng.Cosmetic.Next(soundClips.Count) : 0];
+        if (soundAudiosourceList.Find(source => source.Clip is null) is not { } source)
+            return;
+
+        (source.Clip, source.Loop, source.Volume) = (soundClip, isLoop, EffectVolume);
+        source.Play();
+        if (!isLoop)
+            source.After(soundClip.Length, () => Free(source));
+    }
+
+    public void StopAllSound() => soundAudiosourceList.ForEach(Free);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        AddSources("[Music]", MusicSources);
+        var soundObject = AddSources("[Sound]", EffectSources);
+        soundAudiosourceList = soundObject.GetComponentsInChildren<AudioSource>();
+    }
+
+    private static void Free(AudioSource source)
+    {
+        source.StopAllRoutines();
+        source.Stop();
+        (source.Clip, source.Loop) = (null, false);
+    }
+
+    private SceneObject AddSources(string name, int count)
+    {
+        var holder = new SceneObject(name).Add(
+            Enumerable.Range(0, count).Select(_ => new SceneObject("[Audiosource]").With(new AudioSource())));
+        holder.SetParent(SceneObject);
+        return holder;
+    }
+}
