@@ -6,9 +6,16 @@ namespace Skarv.Content;
 public static class SkarvGame
 {
     /// <exception cref="ContentException">A content file is broken.</exception>
-    public static GameDefinition Create() => new()
+    public static GameDefinition Create()
     {
-        Sprites = Art.Library,
-        Scenes = [new("Loading", BootScene.Build)],
-    };
+        var tables = new Tables();
+        return new GameDefinition
+        {
+            Sprites = Art.Library,
+            Scenes =
+            [
+                new("Loading", () => BootScene.Build(tables)),
+            ],
+        };
+    }
 }

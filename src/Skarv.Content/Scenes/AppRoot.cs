@@ -1,3 +1,5 @@
+using Pelbo.ObjectPooling;
+using Skarv.Content.Templates.Effects;
 using Skarv.Game.Data;
 using Skarv.Game.Foundations;
 using Skarv.Game.Shell;
@@ -7,18 +9,34 @@ namespace Skarv.Content.Scenes;
 /// <summary>The app-wide managers. The boot scene makes them and they outlive it.</summary>
 public static class AppRoot
 {
-    public static SceneObject Build(Tables tables) => new SceneObject("Managers").With(
-        new Observer { IsDestroyOnLoad = false },
-        new ManagerData
-        {
-            isDebug = App.Host.IsEditor,
-            shipItemList = tables.Ships,
-            chapterList = tables.ChapterList,
-            upgradeList = tables.Upgrades,
-            levelList = tables.Levels,
-            chaptersData = tables.Chapters,
-        },
-        new ManagerCurrency(),
-        new ManagerAudio(),
-        new HoldAllSO { allSO = [tables.RunTotals, tables.Skills] });
+    public static SceneObject Build(Tables tables)
+    {
+        var upgradeEffects = new Pool { autoGrow = true, poolObjectPrefab = new("Upgrade", () => Fx.Upgrade.Build().With(new PoolObject())) };
+        return new SceneObject("Managers").With(
+            new Observer { IsDestroyOnLoad = false },
+            new ManagerData
+            {
+                isDebug = App.Host.IsEditor,
+                shipItemList = tables.Ships,
+                chapterList = tables.ChapterList,
+                upgradeList = tables.Upgrades,
+                levelList = tables.Levels,
+                chaptersData = tables.Chapters,
+            },
+            new ManagerCurrency(),
+            new ManagerAudio
+            {
+                soundList =
+                [
+                    new(SoundType.uiHome, [Sounds.UiHome]),
+                    new(SoundType.uiClick, [Sounds.UiClick]),
+                    new(SoundType.startUp, [Sounds.StartUp]),
+                    new(SoundType.awarded, [Sounds.Awarded]),
+                    new(SoundType.awarded2, [Sounds.Awarded2]),
+                ],
+            },
+            upgradeEffects,
+            new ManagerEffect { upgradeEffectPool = upgradeEffects },
+            new HoldAllSO { allSO = [tables.RunTotals, tables.Skills] });
+    }
 }
