@@ -24,6 +24,7 @@ public static class AppRoot
                 chaptersData = tables.Chapters,
             },
             new ManagerCurrency(),
+            new ManagerAds(),
             new ManagerAudio
             {
                 soundList =
