@@ -2,7 +2,7 @@ using Skarv.Engine.Audio.Synthesis;
 
 namespace Skarv.Engine.Audio;
 
-/// <summary>A sound that a source can play. It is silent until it has been synthesised, which only a host with speakers asks for.</summary>
+/// <summary>A sound that a source can play. It is silent until a host with speakers has had it synthesised.</summary>
 public sealed class AudioClip(string name, float length)
 {
     private readonly Arrangement? _arrangement;

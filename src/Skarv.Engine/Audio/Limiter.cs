@@ -10,7 +10,7 @@ internal sealed class Limiter(int sampleRate)
 {
     public const float Ceiling = 0.89f;
 
-    private const float RecoverySeconds = 0.12f;
+    private const float RecoverySeconds = 0.08f;
 
     private readonly int _lookAhead = sampleRate / 500;
     private readonly float _recovery = 1 / (RecoverySeconds * sampleRate);
@@ -25,6 +25,8 @@ internal sealed class Limiter(int sampleRate)
         {
             _target = Math.Min(_target, Ceiling / peak);
             _fallPerFrame = Math.Max(_fallPerFrame, (_gain - _target) / _lookAhead);
+
+            // The gain stays down until every peak that comes near the ceiling has left the delay.
             if (peak * _target > Ceiling * 0.9f)
                 _holdFrames = _lookAhead + 1;
         }
@@ -35,7 +37,7 @@ internal sealed class Limiter(int sampleRate)
         }
         else if (_holdFrames == 0)
         {
-            _gain = _target = _gain + (1 - _gain) * _recovery;
+            _gain = _target = _gain * (1 + (1 - _gain) * _recovery);
             _fallPerFrame = 0;
         }
 

@@ -74,7 +74,7 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>False if the clip is already starting at this very moment: a volley is one sound, not ten times as loud.</summary>
+    /// <summary>False if the clip is already starting just now: a volley is one sound, not ten times as loud.</summary>
     private bool MakeRoomForCopy(AudioClip clip, float volume)
     {
         Voice? oldest = null;

@@ -35,7 +35,8 @@ public sealed class SynthesisTests : IDisposable
     [Fact]
     public void A_loop_begins_with_the_tail_of_its_end_and_has_no_click_at_the_seam()
     {
-        var clip = _studio.Score(Tune.Replace("\"A4 . 2 0+12\", \"- C#5' 1 .\"", "\".\", \". C3\"").Replace("-12", "-12, \"echo\": 1"));
+        var lastNoteOnly = Tune.Replace("\"A4 . 2 0+12\", \"- C#5' 1 .\"", "\".\", \". C3\"");
+        var clip = _studio.Score(lastNoteOnly.Replace("-12", "-12, \"echo\": 1"));
         clip.Synthesise();
         _studio.Play(clip, loop: true);
 

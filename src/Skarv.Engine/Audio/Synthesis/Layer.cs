@@ -71,7 +71,7 @@ internal sealed record Vibrato(float Hz, float Cents, float Onset = 0)
         Cents / 1200 * MathF.Sin(MathF.Tau * Hz * seconds) * (seconds < Onset ? seconds / Onset : 1);
 }
 
-/// <summary>The modulator runs at <c>Ratio</c> times the pitch; its index, in radians, fades with time constant <c>Decay</c>.</summary>
+/// <summary>A sine at <c>Ratio</c> times the pitch, whose index (radians) fades with time constant <c>Decay</c>.</summary>
 internal sealed record Fm(float Ratio, float Index, float Decay = 100);
 
 internal sealed record Filter(float Hz, Pass Pass = Pass.Low, float Q = 0.7f, Sweep? Sweep = null);

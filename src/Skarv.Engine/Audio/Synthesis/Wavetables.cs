@@ -1,6 +1,6 @@
 namespace Skarv.Engine.Audio.Synthesis;
 
-/// <summary>One cycle of each wave for every half octave, with only the harmonics that fit below the sampling limit there.</summary>
+/// <summary>One cycle of each wave for every half octave, with only the harmonics that the sample rate can hold.</summary>
 internal static class Wavetables
 {
     private const int Size = 2048;
