@@ -1,0 +1,115 @@
+using SDL;
+using Silk.NET.OpenGL;
+using Skarv.Desktop.Atlas;
+using static SDL.SDL3;
+
+namespace Skarv.Desktop.Platform;
+
+/// <summary>The system's window with an OpenGL 3.3 context that is current on the thread that opened it.</summary>
+internal sealed unsafe class NativeWindow : IDisposable
+{
+    private const int PreferredHeight = 960;
+    private const int SmallestHeight = 320;
+
+    /// <summary>Left free on a small display, for the title bar.</summary>
+    private const int FrameAllowance = 48;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private int swapInterval = -1;
+
+    public NativeWindow(string title)
+    {
+        SDL_SetAppMetadata(title, typeof(NativeWindow).Assembly.GetName().Version?.ToString(3), "skarv");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Left to itself, SDL falls back to a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new HostException("No display is available.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var height = PreferredHeight;
+        SDL_Rect display;
+        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) && display.h < height)
+            height = Math.Max(SmallestHeight, display.h - FrameAllowance);
+        window = SDL_CreateWindow(title, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new HostException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Viewport.Fit(width, height);
+        }
+    }
+
+    /// <summary>Frames a second of the display that the window is on.</summary>
+    public int RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode is not null && mode->refresh_rate >= 1 ? (int)MathF.Ceiling(mode->refresh_rate) : 60;
+        }
+    }
+
+    /// <summary>Screen units for a point as events give it: from the top left, in the desktop's units.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        return Viewport.ToScreen(new Vector2(x, height - y) * SDL_GetWindowPixelDensity(window));
+    }
+
+    public void Show() => SDL_ShowWindow(window);
+
+    /// <summary>Shows the drawn frame, after waiting for so many refreshes of the display.</summary>
+    public void Present(int verticalSyncCount)
+    {
+        if (verticalSyncCount != swapInterval)
+            SDL_GL_SetSwapInterval(swapInterval = verticalSyncCount);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Typed text is asked for only while a field wants it, so that an input method leaves the steering keys alone.</summary>
+    public void AcceptText(bool wanted)
+    {
+        if (wanted == SDL_TextInputActive(window))
+            return;
+        _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    public void SetIcon(PixelBlock pixels)
+    {
+        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.Address,
+            pixels.Stride * sizeof(uint));
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * Viewport.ScreenSize.X / Viewport.ScreenSize.Y);
+}
