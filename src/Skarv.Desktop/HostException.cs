@@ -1,4 +1,4 @@
 namespace Skarv.Desktop;
 
 /// <summary>A reason why the game cannot run here, worded for the player as one line.</summary>
-public sealed class HostException(string message, Exception? cause = null) : Exception(message, cause);
+public sealed class HostException(string message) : Exception(message);

@@ -6,13 +6,13 @@ namespace Skarv.Desktop.Atlas;
 /// <summary>A painted cell with its mip levels, on its way to the GPU. Unmanaged, so that the memory is back at once.</summary>
 internal sealed unsafe class CellPixels : IDisposable
 {
-    private readonly AtlasCell cell;
-    private nint memory;
+    private readonly AtlasCell _cell;
+    private nint _memory;
 
     public CellPixels(IAtlasImage image, AtlasCell cell)
     {
-        this.cell = cell;
-        memory = (nint)NativeMemory.AllocZeroed((nuint)(cell.Width * cell.Height * 4 / 3), sizeof(uint));
+        _cell = cell;
+        _memory = (nint)NativeMemory.AllocZeroed((nuint)(cell.Width * cell.Height * 4 / 3), sizeof(uint));
         image.Paint(Level(0).Slice(AtlasCell.Border, AtlasCell.Border, cell.ImageWidth, cell.ImageHeight));
         RepeatEdges(Level(0));
         for (var level = 1; level < AtlasCell.MipLevels; level++)
@@ -23,20 +23,20 @@ internal sealed unsafe class CellPixels : IDisposable
     {
         var offset = 0;
         for (var larger = 0; larger < level; larger++)
-            offset += (cell.Width >> larger) * (cell.Height >> larger);
-        return new PixelBlock(memory + (offset * sizeof(uint)), cell.Width >> level, cell.Height >> level, cell.Width >> level);
+            offset += (_cell.Width >> larger) * (_cell.Height >> larger);
+        return new PixelBlock(_memory + (offset * sizeof(uint)), _cell.Width >> level, _cell.Height >> level, _cell.Width >> level);
     }
 
     public void Dispose()
     {
-        NativeMemory.Free((void*)memory);
-        memory = 0;
+        NativeMemory.Free((void*)_memory);
+        _memory = 0;
     }
 
     private void RepeatEdges(PixelBlock pixels)
     {
         const int First = AtlasCell.Border;
-        var (lastColumn, lastRow) = (First + cell.ImageWidth - 1, First + cell.ImageHeight - 1);
+        var (lastColumn, lastRow) = (First + _cell.ImageWidth - 1, First + _cell.ImageHeight - 1);
         for (var y = First; y <= lastRow; y++)
         {
             var row = pixels.Row(y);

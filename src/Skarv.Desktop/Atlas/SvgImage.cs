@@ -3,8 +3,8 @@ using Svg.Skia;
 
 namespace Skarv.Desktop.Atlas;
 
-/// <summary>An SVG file of <paramref name="size"/> screen units, rasterised <paramref name="resolution"/> times as fine.</summary>
-internal sealed class SvgImage(string path, Vector2 size, float resolution) : IAtlasImage
+/// <summary>A sprite, rasterised from its SVG file.</summary>
+internal sealed class SvgImage(Sprite sprite) : IAtlasImage
 {
     /// <summary>Small sprites turn and glide between pixels; in a small window they blur unless they have texels to spare.</summary>
     private const float Oversampling = 1.5f;
@@ -12,10 +12,10 @@ internal sealed class SvgImage(string path, Vector2 size, float resolution) : IA
 
     public (int Width, int Height) SizeAt(float density)
     {
-        var scale = density * resolution;
-        if (resolution >= 1 && size.X * size.Y <= LargestOversampledArea)
+        var scale = density * sprite.Resolution;
+        if (sprite.Resolution >= 1 && sprite.Size.X * sprite.Size.Y <= LargestOversampledArea)
             scale = Math.Max(scale, Math.Min(density * Oversampling, 1));
-        return (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
+        return (Math.Max(1, (int)MathF.Round(sprite.Size.X * scale)), Math.Max(1, (int)MathF.Round(sprite.Size.Y * scale)));
     }
 
     public void Paint(PixelBlock target)
@@ -24,7 +24,7 @@ internal sealed class SvgImage(string path, Vector2 size, float resolution) : IA
         var picture = Load(svg);
         var format = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(format, target.Address, target.Stride * sizeof(uint));
-        surface.Canvas.Scale(target.Width / size.X, target.Height / size.Y);
+        surface.Canvas.Scale(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
         surface.Canvas.DrawPicture(picture);
     }
 
@@ -32,12 +32,12 @@ internal sealed class SvgImage(string path, Vector2 size, float resolution) : IA
     {
         try
         {
-            using var file = File.OpenRead(path);
+            using var file = File.OpenRead(sprite.FilePath);
             return svg.Load(file) ?? throw new InvalidDataException("It holds no picture.");
         }
         catch (Exception error)
         {
-            throw new HostException($"{path}: {error.Message}", error);
+            throw new ContentException(sprite.FilePath, error.Message);
         }
     }
 }

@@ -12,118 +12,118 @@ internal sealed class TextureAtlas : IDisposable
 {
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(4);
 
-    private readonly GL gl;
-    private readonly AtlasLayout layout;
-    private readonly Lazy<CellPixels>[] pixels;
-    private readonly bool[] uploaded;
-    private readonly ConcurrentQueue<int> painted = new();
-    private readonly Task[] painters;
-    private readonly uint texture;
-    private int lastClaimed = -1;
-    private int missing;
+    private readonly GL _gl;
+    private readonly AtlasLayout _layout;
+    private readonly Lazy<CellPixels>[] _pixels;
+    private readonly bool[] _uploaded;
+    private readonly ConcurrentQueue<int> _painted = new();
+    private readonly Task[] _painters;
+    private readonly uint _texture;
+    private int _lastClaimed = -1;
+    private int _missing;
 
     public TextureAtlas(GL gl, IReadOnlyList<IAtlasImage> images, float density)
     {
-        this.gl = gl;
+        _gl = gl;
         Density = density;
-        layout = AtlasLayout.Fit(images, density, gl.GetInteger(GetPName.MaxTextureSize));
-        pixels = [.. images.Select((image, index) => new Lazy<CellPixels>(() => new CellPixels(image, layout.Cells[index])))];
-        uploaded = new bool[images.Count];
-        missing = images.Count;
-        painters = new Task[Math.Clamp(Environment.ProcessorCount / 2, 1, 3)];
-        for (var i = 0; i < painters.Length; i++)
-            painters[i] = Task.Factory.StartNew(PaintAll, TaskCreationOptions.LongRunning);
-        texture = CreateTexture();
+        _layout = AtlasLayout.Fit(images, density, gl.GetInteger(GetPName.MaxTextureSize));
+        _pixels = [.. images.Select((image, index) => new Lazy<CellPixels>(() => new CellPixels(image, _layout.Cells[index])))];
+        _uploaded = new bool[images.Count];
+        _missing = images.Count;
+        _painters = new Task[Math.Clamp(Environment.ProcessorCount / 2, 1, 3)];
+        for (var i = 0; i < _painters.Length; i++)
+            _painters[i] = Task.Factory.StartNew(PaintAll, TaskCreationOptions.LongRunning);
+        _texture = CreateTexture();
     }
 
     /// <summary>Pixels per screen unit that it was made for.</summary>
     public float Density { get; }
 
-    public bool IsComplete => missing == 0;
+    public bool IsComplete => _missing == 0;
 
     /// <summary>The texture coordinates of an image (left, top, right, bottom), which is ready to draw on return.</summary>
     public Vector4 Region(int image)
     {
-        if (!uploaded[image])
+        if (!_uploaded[image])
             Upload(image);
 
-        var cell = layout.Cells[image];
+        var cell = _layout.Cells[image];
         var (left, top) = (cell.X + AtlasCell.Border, cell.Y + AtlasCell.Border);
         return new Vector4(left, top, left + cell.ImageWidth, top + cell.ImageHeight)
-            / new Vector4(layout.Width, layout.Height, layout.Width, layout.Height);
+            / new Vector4(_layout.Width, _layout.Height, _layout.Width, _layout.Height);
     }
 
     /// <summary>Takes over some of what the workers have finished. Called once a frame.</summary>
     public void UploadPainted()
     {
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && painted.TryDequeue(out var image))
+        while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && _painted.TryDequeue(out var image))
         {
-            if (!uploaded[image])
+            if (!_uploaded[image])
                 Upload(image);
         }
     }
 
-    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, texture);
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _texture);
 
     public void Dispose()
     {
-        Volatile.Write(ref lastClaimed, pixels.Length);
-        Task.WaitAll(painters);
-        foreach (var cell in pixels.Where(cell => cell.IsValueCreated))
+        Volatile.Write(ref _lastClaimed, _pixels.Length);
+        Task.WaitAll(_painters);
+        foreach (var cell in _pixels.Where(cell => cell.IsValueCreated))
             cell.Value.Dispose();
-        gl.DeleteTexture(texture);
+        _gl.DeleteTexture(_texture);
     }
 
     private void PaintAll()
     {
-        for (int image; (image = Interlocked.Increment(ref lastClaimed)) < pixels.Length;)
+        for (int image; (image = Interlocked.Increment(ref _lastClaimed)) < _pixels.Length;)
         {
             try
             {
-                _ = pixels[image].Value;
+                _ = _pixels[image].Value;
             }
-            catch (HostException)
+            catch (Exception)
             {
                 // The lazy value keeps the failure and throws it again at the upload, on the thread that can report it.
             }
 
-            painted.Enqueue(image);
+            _painted.Enqueue(image);
         }
     }
 
     private unsafe void Upload(int image)
     {
-        using var source = pixels[image].Value;
-        var cell = layout.Cells[image];
+        using var source = _pixels[image].Value;
+        var cell = _layout.Cells[image];
         Bind();
         for (var level = 0; level < AtlasCell.MipLevels; level++)
         {
             var block = source.Level(level);
-            gl.TexSubImage2D(TextureTarget.Texture2D, level, cell.X >> level, cell.Y >> level, (uint)block.Width,
+            _gl.TexSubImage2D(TextureTarget.Texture2D, level, cell.X >> level, cell.Y >> level, (uint)block.Width,
                 (uint)block.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)block.Address);
         }
 
-        uploaded[image] = true;
-        missing--;
+        _uploaded[image] = true;
+        _missing--;
     }
 
     private unsafe uint CreateTexture()
     {
         const TextureTarget Target = TextureTarget.Texture2D;
-        var created = gl.GenTexture();
-        gl.BindTexture(Target, created);
-        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, AtlasCell.MipLevels - 1);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
-        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        var created = _gl.GenTexture();
+        _gl.BindTexture(Target, created);
+        _gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, AtlasCell.MipLevels - 1);
+        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        _gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        _gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        _gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
 
         // Stays on a level until it is shrunk to half, so that a texel is never larger than a pixel.
-        gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.5f);
+        _gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.5f);
         for (var level = 0; level < AtlasCell.MipLevels; level++)
         {
-            gl.TexImage2D(Target, level, InternalFormat.Rgba8, (uint)(layout.Width >> level), (uint)(layout.Height >> level), 0,
+            _gl.TexImage2D(Target, level, InternalFormat.Rgba8, (uint)(_layout.Width >> level), (uint)(_layout.Height >> level), 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 

@@ -11,19 +11,19 @@ internal readonly record struct Batch(int Start, int Count, bool Effects);
 /// </summary>
 internal sealed class BatchPlan
 {
-    public const int MaxBatches = 13;
+    public const int MaxBatches = 15;
 
     /// <summary>Square screen units below which a call of its own costs more than it saves.</summary>
     private const float WorthwhileArea = 300 * 300;
 
-    private readonly List<Batch> batches = [];
+    private readonly List<Batch> _batches = [];
 
     /// <summary>The batches in paint order, valid until the next call.</summary>
     public ReadOnlySpan<Batch> Split(ReadOnlySpan<QuadInstance> quads)
     {
-        batches.Clear();
+        _batches.Clear();
         var planned = 0;
-        for (var next = 0; next < quads.Length && batches.Count + 3 <= MaxBatches; next++)
+        for (var next = 0; next < quads.Length && _batches.Count + 3 <= MaxBatches; next++)
         {
             var start = next;
             var area = 0f;
@@ -38,12 +38,12 @@ internal sealed class BatchPlan
         }
 
         Add(planned, quads.Length, effects: true);
-        return CollectionsMarshal.AsSpan(batches);
+        return CollectionsMarshal.AsSpan(_batches);
     }
 
     private void Add(int start, int end, bool effects)
     {
         if (end > start)
-            batches.Add(new Batch(start, end - start, effects));
+            _batches.Add(new Batch(start, end - start, effects));
     }
 }

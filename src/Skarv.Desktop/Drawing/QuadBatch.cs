@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Skarv.Desktop.Platform;
 
 namespace Skarv.Desktop.Drawing;
 
@@ -8,23 +7,23 @@ internal sealed unsafe class QuadBatch : IDisposable
 {
     private const int ClipEdges = 4;
 
-    private readonly GL gl;
-    private readonly ShaderProgram plain;
-    private readonly ShaderProgram effects;
-    private readonly BatchPlan plan = new();
-    private readonly uint vertexArray;
-    private readonly uint buffer;
-    private QuadInstance[] quads = new QuadInstance[2048];
-    private int count;
+    private readonly GL _gl;
+    private readonly ShaderProgram _plain;
+    private readonly ShaderProgram _effects;
+    private readonly BatchPlan _plan = new();
+    private readonly uint _vertexArray;
+    private readonly uint _buffer;
+    private QuadInstance[] _quads = new QuadInstance[2048];
+    private int _count;
 
     public QuadBatch(GL gl)
     {
-        this.gl = gl;
-        plain = CreateProgram(null);
-        effects = CreateProgram("EFFECTS");
-        buffer = gl.GenBuffer();
-        vertexArray = gl.GenVertexArray();
-        gl.BindVertexArray(vertexArray);
+        _gl = gl;
+        _plain = CreateProgram(null);
+        _effects = CreateProgram("EFFECTS");
+        _buffer = gl.GenBuffer();
+        _vertexArray = gl.GenVertexArray();
+        gl.BindVertexArray(_vertexArray);
         for (var attribute = 0u; attribute < QuadInstance.VectorCount; attribute++)
         {
             gl.EnableVertexAttribArray(attribute);
@@ -34,54 +33,54 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public void Add(in QuadInstance quad)
     {
-        if (count == quads.Length)
-            Array.Resize(ref quads, count * 2);
-        quads[count++] = quad;
+        if (_count == _quads.Length)
+            Array.Resize(ref _quads, _count * 2);
+        _quads[_count++] = quad;
     }
 
     /// <summary>Draws and forgets what was added. Returns the number of draw calls.</summary>
     public int Flush()
     {
-        ReadOnlySpan<QuadInstance> frame = quads.AsSpan(0, count);
-        count = 0;
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, frame, BufferUsageARB.StreamDraw);
+        ReadOnlySpan<QuadInstance> frame = _quads.AsSpan(0, _count);
+        _count = 0;
+        _gl.BindVertexArray(_vertexArray);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, frame, BufferUsageARB.StreamDraw);
         for (var edge = 0; edge < ClipEdges; edge++)
-            gl.Enable(EnableCap.ClipDistance0 + edge);
+            _gl.Enable(EnableCap.ClipDistance0 + edge);
 
-        var batches = plan.Split(frame);
+        var batches = _plan.Split(frame);
         foreach (var batch in batches)
         {
             // OpenGL 3.3 has no first instance to draw from, so the attributes are moved instead.
             for (var attribute = 0; attribute < QuadInstance.VectorCount; attribute++)
             {
-                gl.VertexAttribPointer((uint)attribute, 4, VertexAttribPointerType.Float, false, (uint)sizeof(QuadInstance),
+                _gl.VertexAttribPointer((uint)attribute, 4, VertexAttribPointerType.Float, false, (uint)sizeof(QuadInstance),
                     (void*)((batch.Start * sizeof(QuadInstance)) + (attribute * sizeof(Vector4))));
             }
 
-            (batch.Effects ? effects : plain).Use();
-            gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)batch.Count);
+            (batch.Effects ? _effects : _plain).Use();
+            _gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)batch.Count);
         }
 
         for (var edge = 0; edge < ClipEdges; edge++)
-            gl.Disable(EnableCap.ClipDistance0 + edge);
+            _gl.Disable(EnableCap.ClipDistance0 + edge);
         return batches.Length;
     }
 
     public void Dispose()
     {
-        gl.DeleteBuffer(buffer);
-        gl.DeleteVertexArray(vertexArray);
-        plain.Dispose();
-        effects.Dispose();
+        _gl.DeleteBuffer(_buffer);
+        _gl.DeleteVertexArray(_vertexArray);
+        _plain.Dispose();
+        _effects.Dispose();
     }
 
     private ShaderProgram CreateProgram(string? variant)
     {
-        var program = new ShaderProgram(gl, "quad", variant);
+        var program = new ShaderProgram(_gl, "quad", variant);
         program.Use();
-        gl.Uniform2(program.Uniform("screenSize"), Viewport.ScreenSize);
+        _gl.Uniform2(program.Uniform("screenSize"), Screen.Size);
         return program;
     }
 }

@@ -14,9 +14,9 @@ internal sealed unsafe class NativeWindow : IDisposable
     /// <summary>Left free on a small display, for the title bar.</summary>
     private const int FrameAllowance = 48;
 
-    private readonly SDL_Window* window;
-    private readonly SDL_GLContextState* context;
-    private int swapInterval = -1;
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private int _swapInterval = -1;
 
     public NativeWindow(string title)
     {
@@ -38,14 +38,14 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_Rect display;
         if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) && display.h < height)
             height = Math.Max(SmallestHeight, display.h - FrameAllowance);
-        window = SDL_CreateWindow(title, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+        _window = SDL_CreateWindow(title, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null)
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
             throw new HostException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
 
-        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_SetWindowMinimumSize(_window, WidthFor(SmallestHeight), SmallestHeight);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -56,18 +56,8 @@ internal sealed unsafe class NativeWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(window, &width, &height);
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
             return Viewport.Fit(width, height);
-        }
-    }
-
-    /// <summary>Frames a second of the display that the window is on.</summary>
-    public int RefreshRate
-    {
-        get
-        {
-            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
-            return mode is not null && mode->refresh_rate >= 1 ? (int)MathF.Ceiling(mode->refresh_rate) : 60;
         }
     }
 
@@ -75,43 +65,49 @@ internal sealed unsafe class NativeWindow : IDisposable
     public Vector2 ToScreen(float x, float y)
     {
         int width, height;
-        SDL_GetWindowSize(window, &width, &height);
-        return Viewport.ToScreen(new Vector2(x, height - y) * SDL_GetWindowPixelDensity(window));
+        SDL_GetWindowSize(_window, &width, &height);
+        return Viewport.ToScreen(new Vector2(x, height - y) * SDL_GetWindowPixelDensity(_window));
     }
 
-    public void Show() => SDL_ShowWindow(window);
+    public void Show() => SDL_ShowWindow(_window);
 
     /// <summary>Shows the drawn frame, after waiting for so many refreshes of the display.</summary>
     public void Present(int verticalSyncCount)
     {
-        if (verticalSyncCount != swapInterval)
-            SDL_GL_SetSwapInterval(swapInterval = verticalSyncCount);
-        SDL_GL_SwapWindow(window);
+        if (verticalSyncCount != _swapInterval)
+            SDL_GL_SetSwapInterval(_swapInterval = verticalSyncCount);
+        SDL_GL_SwapWindow(_window);
     }
 
     /// <summary>Typed text is asked for only while a field wants it, so that an input method leaves the steering keys alone.</summary>
     public void AcceptText(bool wanted)
     {
-        if (wanted == SDL_TextInputActive(window))
+        if (wanted == SDL_TextInputActive(_window))
             return;
-        _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        _ = wanted ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+    }
+
+    public static void KeepDisplayAwake(bool awake)
+    {
+        if (awake == SDL_ScreenSaverEnabled())
+            _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
     public void SetIcon(PixelBlock pixels)
     {
         var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.Address,
             pixels.Stride * sizeof(uint));
-        SDL_SetWindowIcon(window, surface);
+        SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }
 
     public void Dispose()
     {
         Gl.Dispose();
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(window);
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
         SDL_Quit();
     }
 
-    private static int WidthFor(int height) => (int)MathF.Round(height * Viewport.ScreenSize.X / Viewport.ScreenSize.Y);
+    private static int WidthFor(int height) => (int)MathF.Round(height * Screen.Width / Screen.Height);
 }

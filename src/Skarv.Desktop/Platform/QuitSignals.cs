@@ -7,27 +7,27 @@ namespace Skarv.Desktop.Platform;
 /// <summary>Turns SIGTERM, Ctrl-C and a closed terminal into an orderly quit. SDL's own handlers see nothing under .NET.</summary>
 internal sealed class QuitSignals : IDisposable
 {
-    private readonly PosixSignalRegistration[] registrations;
-    private volatile bool received;
+    private readonly PosixSignalRegistration[] _registrations;
+    private volatile bool _received;
 
     public QuitSignals()
     {
         PosixSignal[] signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
-        registrations = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, OnSignal));
+        _registrations = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, OnSignal));
     }
 
-    public bool Received => received;
+    public bool Received => _received;
 
     public void Dispose()
     {
-        foreach (var registration in registrations)
+        foreach (var registration in _registrations)
             registration.Dispose();
     }
 
     private unsafe void OnSignal(PosixSignalContext context)
     {
         context.Cancel = true;
-        received = true;
+        _received = true;
 
         // Wakes a suspended game, which sleeps until the next event.
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };

@@ -11,13 +11,13 @@ internal sealed class Font
 {
     private static readonly string Characters = string.Concat(Span(' ', '~').Concat(Span('\u00A0', 'ÿ'))) + "–—‘’“”•…−€∞";
 
-    private readonly Dictionary<char, Glyph> glyphs = [];
+    private readonly Dictionary<char, Glyph> _glyphs = [];
 
     /// <summary>Reads a TrueType file and adds its glyphs' pictures to <paramref name="images"/>.</summary>
     public Font(string path, List<IAtlasImage> images)
     {
         const float Em = GlyphImage.TexelsPerEm;
-        using var typeface = SKTypeface.FromFile(path) ?? throw new HostException($"{path}: The typeface cannot be read.");
+        using var typeface = SKTypeface.FromFile(path) ?? throw new ContentException(path, "the typeface cannot be read");
         using var font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         CapHeight = font.Metrics.CapHeight / Em;
 
@@ -37,14 +37,14 @@ internal sealed class Font
                 images.Add(new GlyphImage(shape, box));
             }
 
-            glyphs[Characters[i]] = glyph;
+            _glyphs[Characters[i]] = glyph;
         }
     }
 
     /// <summary>The height of a capital, in ems.</summary>
     public float CapHeight { get; }
 
-    public Glyph this[char character] => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs['?'];
+    public Glyph this[char character] => _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs['?'];
 
     private static IEnumerable<char> Span(char first, char last) =>
         Enumerable.Range(first, last - first + 1).Select(code => (char)code);

@@ -13,9 +13,9 @@ internal sealed class TextLayout
 
     private const float ShrinkStep = 0.95f;
 
-    private readonly List<TextLine> lines = [];
+    private readonly List<TextLine> _lines = [];
 
-    public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(lines);
+    public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(_lines);
 
     /// <summary>The em size that fits, in the units of the box.</summary>
     public float Size { get; private set; }
@@ -27,7 +27,7 @@ internal sealed class TextLayout
         for (Size = size; ; Size *= ShrinkStep)
         {
             var width = Break(text, font, wrap ? box.X / Size : float.MaxValue);
-            var fitting = Math.Min(box.X / width, box.Y / (1 + ((lines.Count - 1) * LineHeight)));
+            var fitting = Math.Min(box.X / width, box.Y / (1 + ((_lines.Count - 1) * LineHeight)));
 
             // Only wrapped text can gain from another try: at a smaller size it may need fewer lines.
             if (!wrap || !(fitting < Size * ShrinkStep))
@@ -41,12 +41,12 @@ internal sealed class TextLayout
     /// <summary>Breaks at line feeds, and at spaces to stay within <paramref name="limit"/>. Returns the widest line's width.</summary>
     private float Break(string text, Font font, float limit)
     {
-        lines.Clear();
+        _lines.Clear();
         var widest = 0f;
-        for (var start = 0; start <= text.Length; start = lines[^1].End + 1)
+        for (var start = 0; start <= text.Length; start = _lines[^1].End + 1)
         {
-            lines.Add(NextLine(text, start, font, limit));
-            widest = Math.Max(widest, lines[^1].Width);
+            _lines.Add(NextLine(text, start, font, limit));
+            widest = Math.Max(widest, _lines[^1].Width);
         }
 
         return widest;

@@ -31,7 +31,7 @@ public sealed class HeadlessHost(Func<GameDefinition> game, string dataFolder) :
     /// <summary>Drained before every frame, unless replaced by real threads.</summary>
     public IWorkers Workers { get; set; } = new WorkQueue();
 
-    public IGraphicsDevice Graphics { get; } = new MemoryGraphicsDevice();
+    public IGraphicsDevice Graphics { get; set; } = new MemoryGraphicsDevice();
 
     /// <summary>Seconds per step.</summary>
     public float FrameTime { get; set; } = 1 / 60f;

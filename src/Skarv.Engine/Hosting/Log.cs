@@ -2,7 +2,7 @@ namespace Skarv.Engine.Hosting;
 
 public enum LogLevel { Info, Warning, Error, Failure, Exception }
 
-public readonly record struct LogEntry(LogLevel Level, string Message);
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Cause = null);
 
 /// <summary>The engine's log. Failures and exceptions reach the host even while it is switched off.</summary>
 public static class Log
@@ -20,7 +20,8 @@ public static class Log
     public static void Failure(string message) => App.Host.Write(new LogEntry(LogLevel.Failure, message));
 
     /// <summary>A fault in the game's own code.</summary>
-    public static void Exception(Exception exception) => App.Host.Write(new LogEntry(LogLevel.Exception, exception.ToString()));
+    public static void Exception(Exception exception) =>
+        App.Host.Write(new LogEntry(LogLevel.Exception, exception.ToString(), exception));
 
     /// <summary>Runs the action and logs what it throws.</summary>
     public static void Guard(Action action)

@@ -1,0 +1,40 @@
+using Skarv.Content;
+using Skarv.Desktop.Platform;
+
+namespace Skarv.Desktop;
+
+/// <summary>Plays the game in a window, in real time, until the player quits.</summary>
+internal static class GameLoop
+{
+    public static void Play(LaunchOptions options)
+    {
+        // Whatever can refuse to start comes before the boot, which is the first thing to touch the data folder.
+        using var signals = new QuitSignals();
+        var game = SkarvGame.Create();
+        var clips = Sounds.All;
+        if (options.Scene is { } name && game.Scenes.All(scene => scene.Name != name))
+            throw new HostException($"There is no scene '{name}'. Try {string.Join(", ", game.Scenes.Select(scene => scene.Name))}.");
+        using var window = new GameWindow(game.Sprites);
+        using var speakers = new Speakers(clips);
+
+        var host = new DesktopHost(options, window.Graphics);
+        var app = App.Boot(host, game);
+        var events = new EventPump(window.Native, app);
+        var pacer = new FramePacer();
+        while (!signals.Received && !events.QuitRequested)
+        {
+            app.Step(pacer.BeginFrame());
+            if (host.BrokenContent is { } broken)
+                throw broken;
+
+            speakers.PlayQueue();
+            speakers.SetPaused(!app.HasFocus);
+            NativeWindow.KeepDisplayAwake(Screen.NeverSleep && app.HasFocus);
+            if (app.HasFocus || events.NeedsRepaint)
+                window.Show(app.Draw(), Screen.VerticalSyncCount);
+            pacer.Sleep(Screen.TargetFrameRate);
+            events.Pump();
+        }
+        app.Quit();
+    }
+}

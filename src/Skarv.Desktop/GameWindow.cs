@@ -1,0 +1,68 @@
+using SkiaSharp;
+using Skarv.Desktop.Atlas;
+using Skarv.Desktop.Drawing;
+using Skarv.Desktop.Platform;
+
+namespace Skarv.Desktop;
+
+/// <summary>
+/// The window that shows draw lists. It neither steps a game nor keeps time, so a tool can show a headless host's frames in it,
+/// as fast as they come. Use it on the thread that opened it.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int IconSize = 128;
+
+    private readonly FrameRenderer _renderer;
+
+    /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(SpriteLibrary sprites)
+    {
+        // The first SVG costs far more than the rest, so the icon warms the rasteriser up while the driver loads.
+        var icon = Task.Run(() => PaintIcon(sprites.Find("brand/icon")));
+        var catalog = Task.Run(() => new ImageCatalog(sprites));
+        Native = new NativeWindow("Skarv");
+        Graphics = new GpuDevice(Native.Gl);
+        _renderer = new FrameRenderer(Native.Gl, catalog.GetAwaiter().GetResult(), Native.Viewport.Density);
+        using var iconPixels = icon.GetAwaiter().GetResult();
+        Native.SetIcon(iconPixels.Level(0));
+        Native.Show();
+    }
+
+    /// <summary>For the host of the game that is shown here.</summary>
+    public IGraphicsDevice Graphics { get; }
+
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Whether the background threads have rasterised all the art. Frames are whole before that, but may be slower.</summary>
+    public bool IsLoaded => _renderer.IsLoaded;
+
+    internal NativeWindow Native { get; }
+
+    /// <summary>Draws a frame and shows it, after so many refreshes of the display. The list may be shown again.</summary>
+    public void Show(DrawList list, int verticalSyncCount = 0)
+    {
+        DrawCalls = _renderer.Draw(list, Native.Viewport);
+        Native.Present(verticalSyncCount);
+    }
+
+    /// <summary>Draws a frame into a PNG file, at the window's size without its bars.</summary>
+    public void SavePng(DrawList list, string path)
+    {
+        var viewport = Native.Viewport;
+        DrawCalls = _renderer.Draw(list, viewport);
+        using var bitmap = _renderer.Read(viewport);
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Native.Dispose();
+    }
+
+    private static CellPixels PaintIcon(Sprite? icon) =>
+        new(icon is null ? new SolidImage() : new SvgImage(icon), new AtlasCell(0, 0, IconSize, IconSize));
+}

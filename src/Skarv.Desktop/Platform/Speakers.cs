@@ -1,0 +1,66 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Skarv.Desktop.Platform;
+
+/// <summary>Plays the engine's sound queue on the default sound device, or discards it if there is none.</summary>
+internal sealed unsafe class Speakers : IDisposable
+{
+    private readonly Mixer _mixer = new();
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle<Mixer> _mixerHandle;
+
+    public Speakers(IReadOnlyList<AudioClip> clips)
+    {
+        _mixerHandle = new GCHandle<Mixer>(_mixer);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixerHandle));
+        if (_stream is null)
+            return;
+
+        SetPaused(false);
+        Task.Factory.StartNew(() => SynthesiseAll(clips), TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>Takes the frame's commands off the queue.</summary>
+    public void PlayQueue()
+    {
+        if (_stream is not null)
+            _mixer.Submit(SoundQueue.Commands, Listener.Volume);
+        SoundQueue.Clear();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (_stream is not null)
+            _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _mixerHandle.Dispose();
+    }
+
+    private static void SynthesiseAll(IReadOnlyList<AudioClip> clips)
+    {
+        foreach (var clip in clips)
+            Log.Guard(clip.Synthesise);
+    }
+
+    /// <summary>Called on the sound device's thread.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int missingBytes, int totalBytes)
+    {
+        const int Samples = 256 * Mixer.Channels;
+        var block = stackalloc float[Samples];
+        for (; missingBytes > 0; missingBytes -= Samples * sizeof(float))
+        {
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(block, Samples));
+            SDL_PutAudioStreamData(stream, (nint)block, Samples * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,3 @@
+using Skarv.Desktop;
+
+return CommandLine.Run(args, GameLoop.Play, Console.Error);
