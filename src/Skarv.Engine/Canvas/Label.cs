@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarv.Engine.Canvas;
 
 /// <summary>A text in its rectangle, centred vertically and shrunk if it would not fit.</summary>
@@ -19,7 +21,11 @@ public sealed class Label : Graphic
     public float OutlineWidth { get; set; }
 
     /// <summary>Shows plain decimal digits, whatever the player's culture.</summary>
-    public void SetNumber(int value) => Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public void SetNumber(int value) => Text = value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Fills a composite format in, whatever the player's culture.</summary>
+    public void SetFormat(string format, params ReadOnlySpan<object?> values) =>
+        Text = string.Format(CultureInfo.InvariantCulture, format, values);
 
     protected override void Paint(DrawList list, in CanvasState state) => list.Add(new TextRun
     {
