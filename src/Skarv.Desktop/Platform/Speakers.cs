@@ -49,6 +49,9 @@ internal sealed unsafe class Speakers : IDisposable
     {
         foreach (var clip in clips)
             Log.Guard(clip.Synthesise);
+
+        // Synthesis leaves more behind than it keeps, and a game that hardly allocates would not collect it for a long time.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>Called on the sound device's thread.</summary>
