@@ -18,7 +18,8 @@ public sealed class Bone
     /// <summary>Its own opacity times its parents'.</summary>
     public float Alpha { get; private set; }
 
-    internal void SetToSetupPose() => (_position, _rotation, _scale, _alpha) = (_setup.Position, _setup.Rotation, _setup.Scale, 1);
+    internal void SetToSetupPose() =>
+        (_position, _rotation, _scale, _alpha) = (_setup.Position, _setup.Rotation, _setup.Scale, 1);
 
     internal void Set(BoneChannel channel, float value)
     {

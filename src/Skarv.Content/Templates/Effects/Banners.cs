@@ -146,9 +146,10 @@ public static class Banners
             Typeface = Typeface.BlackItalic,
             FontSize = fontSize,
             Color = color,
-            OutlineColor = Color.Hex(0x10162E),
+            OutlineColor = Theme.Palette.Outline,
             OutlineWidth = 0.08f,
         };
-        return new SceneObject(bone).Sized(900, 1.4f * fontSize).With(group, label, new BoneFollower(skeleton.FindBone(bone), group));
+        return new SceneObject(bone).Sized(900, 1.4f * fontSize)
+            .With(group, label, new BoneFollower(skeleton.FindBone(bone), group));
     }
 }

@@ -16,7 +16,7 @@ public static class Fx
             Fade = (0.5f, 0.1f),
         },
         new(Art.Get("fx/spawn-sign")) { Life = 1.4f, Size = (0.45f, 0.8f), Fade = (0.1f, 0.1f), Additive = false },
-        new(Art.Get("fx/star")) { Delay = 1.25f, Life = 0.25f, Size = (0.4f, 2.4f), Color = Glows.Red.Hot(), Fade = (0.3f, 0.3f) }));
+        new(Art.Get("fx/star")) { Delay = 1.25f, Life = 0.25f, Size = (0.4f, 2.4f), Color = Glows.Red.Hot() }));
 
     /// <summary>Points up from the muzzle.</summary>
     public static Template MuzzleFlash { get; } = new("MuzzleFlash", () => Muzzle(Glows.Cyan));
@@ -51,7 +51,7 @@ public static class Fx
         DrawOrder.Effect,
         [
             Fireballs(22, 1.5f, 1.8f, stagger: 1),
-            new(Art.Get("fx/star"), 9) { Life = 0.25f, Stagger = 0.9f, Size = (1, 3.4f), Distance = (1.5f, 1.5f), Variety = 0.6f },
+            new(Art.Get("fx/star"), 9) { Life = 0.25f, Stagger = 0.9f, Size = (1, 3), Distance = (1, 2), Variety = 0.6f },
             .. Explosion(3.4f, delay: 1), Wave(Glows.Red, 24, 1.1f, delay: 1.1f),
         ]));
 
@@ -93,22 +93,41 @@ public static class Fx
         var (life, count) = (0.4f + 0.16f * radius, (int)(4 + 3 * radius));
         return
         [
-            new(Art.Get("fx/smoke"), count)
-            {
-                Delay = delay + 0.06f, Life = 1.7f * life, Size = (0.6f * radius, 1.4f * radius), Distance = (0.2f * radius, radius),
-                Color = Color.Hex(0x6A5470, 0.75f), Additive = false, FaceOutward = true, Turn = 40, Variety = 0.4f, Fade = (0.1f, 0.7f),
-            },
+            Smoke(count, radius, 1.7f * life, delay + 0.06f),
             Debris(count, 0.24f + 0.08f * radius, 2 * radius, 1.5f * life, delay),
-            new(Art.Get("fx/fire"), count)
-            {
-                Delay = delay, Stagger = 0.1f, Life = life, Size = (0.5f * radius, 1.25f * radius), Distance = (0, 0.65f * radius),
-                EndColor = Color.Hex(0xB0403C), Additive = false, FaceOutward = true, Variety = 0.45f,
-            },
+            Fire(count, radius, life, delay),
             Flash(Glows.Orange.Hot(), 3.6f * radius, 0.55f * life, delay),
             Wave(Glows.Orange, 3.2f * radius, 0.75f * life, delay),
             Sparks(Glows.Gold, 2 * count, 2.1f * radius, life, delay),
         ];
     }
+
+    private static Particles Smoke(int count, float radius, float life, float delay) => new(Art.Get("fx/smoke"), count)
+    {
+        Delay = delay,
+        Life = life,
+        Size = (0.6f * radius, 1.4f * radius),
+        Distance = (0.2f * radius, radius),
+        Color = Color.Hex(0x6A5470, 0.75f),
+        Additive = false,
+        FaceOutward = true,
+        Turn = 40,
+        Variety = 0.4f,
+        Fade = (0.1f, 0.7f),
+    };
+
+    private static Particles Fire(int count, float radius, float life, float delay) => new(Art.Get("fx/fire"), count)
+    {
+        Delay = delay,
+        Stagger = 0.1f,
+        Life = life,
+        Size = (0.5f * radius, 1.25f * radius),
+        Distance = (0, 0.65f * radius),
+        EndColor = Color.Hex(0xB0403C),
+        Additive = false,
+        FaceOutward = true,
+        Variety = 0.45f,
+    };
 
     private static Particles Flash(Color color, float size, float life, float delay = 0) =>
         new(Art.Get("fx/glow")) { Delay = delay, Life = life, Size = (0.6f * size, size), Color = color, Fade = (0, 0.85f) };

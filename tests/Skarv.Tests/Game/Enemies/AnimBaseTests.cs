@@ -80,7 +80,10 @@ public sealed class AnimBaseTests : IDisposable
         ],
         Animations =
         [
-            new("wave", 1, [new("arm", BoneChannel.X, [new(0, 0), new(1, 100)])]) { Events = [new(0.5f, "peak"), new(1, "last")] },
+            new("wave", 1, [new("arm", BoneChannel.X, [new(0, 0), new(1, 100)])])
+            {
+                Events = [new(0.5f, "peak"), new(1, "last")],
+            },
         ],
     };
 }
