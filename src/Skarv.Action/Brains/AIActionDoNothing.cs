@@ -1,0 +1,4 @@
+namespace Skarv.ActionKit.Brains;
+
+/// <summary>Waits.</summary>
+public sealed class AIActionDoNothing : AIAction;
