@@ -40,9 +40,9 @@ internal static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception exception) when (exception.GetBaseException() is HostException or ContentException)
+        catch (Exception exception) when (RootOf(exception) is HostException or ContentException)
         {
-            return Fail(exception.GetBaseException().Message, CannotRun);
+            return Fail(RootOf(exception).Message, CannotRun);
         }
 
         int Fail(string reason, int exitCode)
@@ -51,6 +51,9 @@ internal static class CommandLine
             return exitCode;
         }
     }
+
+    /// <summary>Content is read in tasks and type initialisers, which both wrap what they throw.</summary>
+    private static Exception RootOf(Exception exception) => exception.InnerException is { } inner ? RootOf(inner) : exception;
 
     private static string DefaultDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Skarv");

@@ -10,15 +10,13 @@ internal static class GameLoop
     {
         // Whatever can refuse to start comes before the boot, which is the first thing to touch the data folder.
         using var signals = new QuitSignals();
-        var game = SkarvGame.Create();
-        var clips = Sounds.All;
-        if (options.Scene is { } name && game.Scenes.All(scene => scene.Name != name))
-            throw new HostException($"There is no scene '{name}'. Try {string.Join(", ", game.Scenes.Select(scene => scene.Name))}.");
-        using var window = new GameWindow(game.Sprites);
-        using var speakers = new Speakers(clips);
+        var clips = Task.Run(() => Sounds.All);
+        var game = Task.Run(() => CreateGame(options));
+        using var window = new GameWindow(Task.Run(async () => (await game).Sprites));
+        using var speakers = new Speakers(clips.Result);
 
         var host = new DesktopHost(options, window.Graphics);
-        var app = App.Boot(host, game);
+        var app = App.Boot(host, game.Result);
         var events = new EventPump(window.Native, app);
         var pacer = new FramePacer();
         while (!signals.Received && !events.QuitRequested)
@@ -36,5 +34,14 @@ internal static class GameLoop
             events.Pump();
         }
         app.Quit();
+    }
+
+    private static GameDefinition CreateGame(LaunchOptions options)
+    {
+        var game = SkarvGame.Create();
+        var scenes = game.Scenes.Select(scene => scene.Name).ToList();
+        return options.Scene is null || scenes.Contains(options.Scene)
+            ? game
+            : throw new HostException($"There is no scene '{options.Scene}'. The scenes are {string.Join(", ", scenes)}.");
     }
 }

@@ -17,10 +17,16 @@ public sealed class GameWindow : IDisposable
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(SpriteLibrary sprites)
+        : this(Task.FromResult(sprites))
     {
-        // The first SVG costs far more than the rest, so the icon warms the rasteriser up while the driver loads.
-        var icon = Task.Run(() => PaintIcon(sprites.Find("brand/icon")));
-        var catalog = Task.Run(() => new ImageCatalog(sprites));
+    }
+
+    /// <summary>Loads the graphics driver while the sprites are still being read. The window stays hidden if that fails.</summary>
+    internal GameWindow(Task<SpriteLibrary> sprites)
+    {
+        Task.Run(SvgImage.WarmUp);
+        var icon = Task.Run(async () => PaintIcon((await sprites).Find("brand/icon")));
+        var catalog = Task.Run(async () => new ImageCatalog(await sprites));
         Native = new NativeWindow("Skarv");
         Graphics = new GpuDevice(Native.Gl);
         _renderer = new FrameRenderer(Native.Gl, catalog.GetAwaiter().GetResult(), Native.Viewport.Density);

@@ -8,7 +8,21 @@ internal sealed class SvgImage(Sprite sprite) : IAtlasImage
 {
     /// <summary>Small sprites turn and glide between pixels; in a small window they blur unless they have texels to spare.</summary>
     private const float Oversampling = 1.5f;
-    private const float LargestOversampledArea = 420 * 420;
+    private const float LargestOversampledArea = 300 * 300;
+
+    /// <summary>The first SVG of a process costs a hundred times as much as the next; this pays for it ahead of need.</summary>
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+              <linearGradient id="paint"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+              <filter id="blur"><feGaussianBlur stdDeviation="1"/></filter>
+              <path id="shape" d="M0 0H8Q8 8 0 8Z" fill="url(#paint)" stroke="#000" filter="url(#blur)"/>
+              <use href="#shape" transform="scale(.5)"/>
+            </svg>
+            """);
+    }
 
     public (int Width, int Height) SizeAt(float density)
     {

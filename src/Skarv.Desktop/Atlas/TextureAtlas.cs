@@ -10,13 +10,17 @@ namespace Skarv.Desktop.Atlas;
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
+    /// <summary>Painters wait when this many images are not yet uploaded, or the whole atlas could be in memory twice.</summary>
+    private const int MaxBacklog = 24;
+
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly GL _gl;
     private readonly AtlasLayout _layout;
     private readonly Lazy<CellPixels>[] _pixels;
     private readonly bool[] _uploaded;
-    private readonly ConcurrentQueue<int> _painted = new();
+    private readonly BlockingCollection<int> _painted = new(MaxBacklog);
+    private readonly CancellationTokenSource _disposal = new();
     private readonly Task[] _painters;
     private readonly uint _texture;
     private int _lastClaimed = -1;
@@ -57,7 +61,7 @@ internal sealed class TextureAtlas : IDisposable
     public void UploadPainted()
     {
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && _painted.TryDequeue(out var image))
+        while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && _painted.TryTake(out var image))
         {
             if (!_uploaded[image])
                 Upload(image);
@@ -68,7 +72,7 @@ internal sealed class TextureAtlas : IDisposable
 
     public void Dispose()
     {
-        Volatile.Write(ref _lastClaimed, _pixels.Length);
+        _disposal.Cancel();
         Task.WaitAll(_painters);
         foreach (var cell in _pixels.Where(cell => cell.IsValueCreated))
             cell.Value.Dispose();
@@ -88,7 +92,14 @@ internal sealed class TextureAtlas : IDisposable
                 // The lazy value keeps the failure and throws it again at the upload, on the thread that can report it.
             }
 
-            _painted.Enqueue(image);
+            try
+            {
+                _painted.Add(image, _disposal.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
         }
     }
 

@@ -14,6 +14,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers(IReadOnlyList<AudioClip> clips)
     {
+        SilenceAlsaErrors();
         _mixerHandle = new GCHandle<Mixer>(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -43,6 +44,21 @@ internal sealed unsafe class Speakers : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixerHandle.Dispose();
+    }
+
+    /// <summary>Without a sound card the system's sound library would fill the terminal with complaints.</summary>
+    private static void SilenceAlsaErrors()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     private static void SynthesiseAll(IReadOnlyList<AudioClip> clips)

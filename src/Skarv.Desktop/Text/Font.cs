@@ -9,7 +9,8 @@ internal readonly record struct Glyph(float Advance, Vector2 Centre, Vector2 Siz
 /// <summary>The glyphs of one typeface. A character that it lacks is drawn as a question mark.</summary>
 internal sealed class Font
 {
-    private static readonly string Characters = string.Concat(Span(' ', '~').Concat(Span('\u00A0', 'ÿ'))) + "–—‘’“”•…−€∞";
+    private static readonly string Characters =
+        string.Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code)) + "\u00A0£©«°±·»×÷–—‘’“”•…−€∞";
 
     private readonly Dictionary<char, Glyph> _glyphs = [];
 
@@ -45,7 +46,4 @@ internal sealed class Font
     public float CapHeight { get; }
 
     public Glyph this[char character] => _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs['?'];
-
-    private static IEnumerable<char> Span(char first, char last) =>
-        Enumerable.Range(first, last - first + 1).Select(code => (char)code);
 }
