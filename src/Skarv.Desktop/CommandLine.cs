@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Skarv.Desktop;
 
@@ -16,7 +18,7 @@ internal static class CommandLine
             HelpName = "DIR",
             Description = "Where saves live (default: the system's folder for app data)",
         };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The random seed", Arity = ArgumentArity.ExactlyOne };
+        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The random seed", CustomParser = ParseSeed };
         var editor = new Option<bool>("--editor") { Description = "The designers' mode: log on, cheat panel, fake ads" };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "With --editor, the scene to open after boot" };
 
@@ -50,6 +52,14 @@ internal static class CommandLine
             errors.WriteLine($"skarv: {reason.ReplaceLineEndings(" ")}");
             return exitCode;
         }
+    }
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        if (argument.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+        argument.AddError("Option '--seed' needs a whole number.");
+        return null;
     }
 
     /// <summary>Content is read in tasks and type initialisers, which both wrap what they throw.</summary>
