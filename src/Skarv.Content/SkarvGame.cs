@@ -1,4 +1,5 @@
 using Skarv.Content.Scenes;
+using Skarv.Content.Templates.Kit;
 
 namespace Skarv.Content;
 
@@ -12,9 +13,11 @@ public static class SkarvGame
         return new GameDefinition
         {
             Sprites = Art.Library,
+            Resources = new Resources().AddKit(),
             Scenes =
             [
                 new("Loading", () => BootScene.Build(tables)),
+                new(ApiTestScene.Name, ApiTestScene.Build),
             ],
         };
     }
