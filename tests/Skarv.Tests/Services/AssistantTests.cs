@@ -1,8 +1,8 @@
 using Skarv.Services.Settings;
 using Skarv.Tests.Support;
-using Wendel.API.Scripts;
 using Wendel.Assistants.DesignPattern;
 using WendelSample.Scripts.Enum;
+using TimeManager = Wendel.API.Scripts.TimeManager;
 
 namespace Skarv.Tests.Services;
 

@@ -30,7 +30,7 @@ internal static class KitNotices
 
     public static SceneObject Loading(out Label text) => Ui.Group("LoadingOverlay",
         Ui.Cover(Palette.Dimmer),
-        Ui.Icon(Icons.Reroll, 128).At(0, 90).Spinning(-240),
+        Ui.Icon(Icons.Reroll, 128).At(0, 90).With(new Spin(-240) { Unscaled = true }),
         Ui.Text(API.LoadingText, TextStyle.Heading, out text, 900).At(0, -50)).Inactive();
 
     public static SceneObject NoInternet() => Ui.Dialog("No internet", out _,

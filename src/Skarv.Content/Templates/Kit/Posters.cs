@@ -1,4 +1,5 @@
 using Skarv.Content.Theme;
+using Skarv.Engine.Animation;
 
 namespace Skarv.Content.Templates.Kit;
 
@@ -30,7 +31,7 @@ internal static class Posters
     private static SceneObject SkillWheel() => Poster("home/background-1", "STACK YOUR SKILLS", "Ten skills, a new mix in every run",
         Ui.Rays(Palette.Gold.Faded(0.3f), 1200).At(0, 20),
         Ui.Group("Skills", Skills.Select((skill, i) => Ui.Icon(Art.Get($"skills/{skill}"), 180)
-            .At(Vectors.FromAngle(90 + i * 360f / Skills.Length) * 380).Drifting(8, 8, 2.4f))).At(0, 20),
+            .At(Vectors.FromAngle(90 + i * 360f / Skills.Length) * 380).Drifting(0, 10, 2.4f, i * 0.1f))).At(0, 20),
         Ship(2, 380).At(0, 40).Drifting(0, 14, 3));
 
     private static SceneObject Poster(string background, string headline, string line, params IEnumerable<SceneObject> subject) =>
@@ -45,5 +46,12 @@ internal static class Posters
 
     /// <summary>A curve of the boss's shots down one side.</summary>
     private static SceneObject Shots(int side) => Ui.Group("Shots", Enumerable.Range(0, 4).Select(i =>
-        Ui.Picture("shots/orb-orange").Scaled(1.3f).At(side * (440 - i * i * 22), -110 - i * 100).Drifting(6, 14, 1.3f)));
+        Ui.Picture("shots/orb-orange").Scaled(1.3f).At(side * (440 - i * i * 22), -110 - i * 100).Drifting(6, 14, 1.3f, i * 0.2f)));
+
+    // Game time stands still beneath an ad, so its motion runs on real time.
+    private static SceneObject Drifting(this SceneObject self, float x, float y, float period, float lag = 0) =>
+        self.With(new Drift(x, y, period) { Unscaled = true, Lag = lag });
+
+    private static SceneObject Breathing(this SceneObject self, float share, float period) =>
+        self.With(new Pulse(share, period) { Unscaled = true });
 }

@@ -11,7 +11,7 @@ using Skarv.Services.Local;
 using Skarv.Services.Notices;
 using Skarv.Services.Remote;
 using Skarv.Services.Settings;
-using Wendel.API.Scripts;
+using TimeManager = Wendel.API.Scripts.TimeManager;
 
 namespace Skarv.Content.Templates.Kit;
 
