@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Skarv.Content.Templates.Maps.Layouts;
 using Skarv.Game.Data;
 using Skarv.Game.Skills;
 
@@ -60,6 +61,7 @@ public sealed class Tables
             "skills go in order with ids from 1, and at least three are repeatable",
             (table, row, id) => row.upgradeID == id && (int)row.upgradeName == id - 1
                 && table.upgradesOnPlayData.Count(skill => skill.isRepeat) >= UpgradesOnPlayData.OffersPerRoll);
+        Maps = new MapLibrary(AssetFolder.PathOf("Maps"), this);
     }
 
     public static int BossPhases => 3;
@@ -85,6 +87,8 @@ public sealed class Tables
     public FreeList FreeItems { get; }
 
     public UpgradesOnPlayData Skills { get; }
+
+    public MapLibrary Maps { get; }
 
     public TemporaryData RunTotals { get; } = new();
 

@@ -10,28 +10,34 @@ internal static class Obstacles
 
     private const float FoamSwell = 0.09f;
 
-    private static readonly Vector2 ShadowOffset = new(0.14f, -0.2f);
+    private static readonly Vector2 ShadowOffset = new(-0.2f, -0.2f);
     private static readonly Color ShadowColor = Color.Black.Faded(0.38f);
     private static readonly Color FoamColor = Color.White.Faded(0.6f);
 
     public static string SpriteOf(string kind) => $"obstacles/{kind}";
 
+    /// <summary>The collider alone. An upright one is mirrored as well as turned, which keeps it lit from the top left.</summary>
+    public static SceneObject Body(Obstacle obstacle, Scenery scenery)
+    {
+        var kind = scenery.Obstacles[obstacle.Kind];
+        return new SceneObject(obstacle.Kind)
+            .OnLayer(Layers.Obstacles)
+            .At(obstacle.Position)
+            .Turned(obstacle.Upright ? 90 : 0)
+            .Scaled(obstacle.Upright ? -obstacle.Scale : obstacle.Scale, obstacle.Scale)
+            .With(kind.Radius > 0
+                ? new CircleCollider { Radius = kind.Radius }
+                : new BoxCollider { Size = new Vector2(kind.Width, kind.Height) });
+    }
+
     public static SceneObject Build(Obstacle obstacle, Scenery scenery)
     {
         var kind = scenery.Obstacles[obstacle.Kind];
         var sprite = Art.Get(SpriteOf(obstacle.Kind));
-        var built = new SceneObject(obstacle.Kind)
-            .OnLayer(Layers.Obstacles)
-            .At(obstacle.X, obstacle.Y)
-            .With(kind.Radius > 0
-                ? new CircleCollider { Radius = kind.Radius }
-                : new BoxCollider { Size = new Vector2(kind.Width, kind.Height) })
+        var built = Body(obstacle, scenery)
             .With(new SpriteRenderer { Sprite = sprite, SortingOrder = DrawOrder.Obstacle })
             .Add(new SceneObject("Shadow").As(out var shadow)
                 .With(new SpriteRenderer { Sprite = sprite, Color = ShadowColor, SortingOrder = DrawOrder.Shadow }));
-
-        // An upright one is mirrored as well as turned, which keeps its lit edges at the top and the left.
-        built.Turned(obstacle.Upright ? 90 : 0).Scaled(obstacle.Upright ? -obstacle.Scale : obstacle.Scale, obstacle.Scale);
         shadow.Transform.Position = built.Transform.Position + ShadowOffset;
         return kind.Foam is null ? built : built.With(new ScenerySprite
         {

@@ -23,9 +23,6 @@ public sealed record MapLayout(
     public const float Width = Screen.Width / Screen.UnitsPerWorldUnit;
     public const float ViewHeight = Screen.Height / Screen.UnitsPerWorldUnit;
 
-    /// <summary>The room that a regular enemy needs round its centre.</summary>
-    public const float EnemyRadius = 0.55f;
-
     private const float Bottom = -ViewHeight / 2;
     private const float BannerHeight = 0.8f;
     private const float HudHeight = 1.6f;
@@ -54,10 +51,39 @@ public sealed record Landmark(string Sprite, float X, float Y, float Scale = 1, 
 
 /// <param name="Kind">One of <see cref="Scenery.Obstacles"/>.</param>
 /// <param name="Upright">Turns it by a quarter.</param>
-public sealed record Obstacle(string Kind, float X, float Y, float Scale = 1, bool Upright = false);
+public sealed record Obstacle(string Kind, float X, float Y, float Scale = 1, bool Upright = false)
+{
+    public Vector2 Position => new(X, Y);
+}
 
 /// <summary>The enemy gets its table's damage and health for the stage, times the factors.</summary>
 public sealed record SpawnPoint(EnemyID Enemy, float X, float Y, float HealthFactor = 1, float DamageFactor = 1)
 {
+    /// <summary>The room that the largest regular enemy needs round its centre.</summary>
+    public const float EnemyRadius = 0.55f;
+
+    private const float MiniBossRadius = 1;
+    private const float BossRadius = 1.5f;
+
     public Vector2 Position => new(X, Y);
+
+    public bool IsBoss => Enemy is EnemyID.B01 or EnemyID.B02;
+
+    public bool IsMiniBoss => Enemy is EnemyID.MB01 or EnemyID.MB02;
+
+    public float Radius => IsBoss ? BossRadius : IsMiniBoss ? MiniBossRadius : EnemyRadius;
+
+    /// <summary>
+    /// Null when the tables have no row for the kind. A boss gets its first phase's values. A mini-boss gets zeros, which it
+    /// ignores: it keeps its template's.
+    /// </summary>
+    public (float Damage, float Health)? StatsOn(int stage, Tables tables)
+    {
+        var code = Enemy.ToString();
+        if (tables.Enemies.enemysData.FirstOrDefault(row => row.EnemyID == code) is { } enemy)
+            return (enemy.GetDamage(stage - 1) * DamageFactor, enemy.GetHealth(stage - 1) * HealthFactor);
+        if (tables.Bosses.bossDatas.Find(row => row.BossID == code) is { } boss)
+            return (boss.GetDamage(0) * DamageFactor, boss.GetHealth(0) * HealthFactor);
+        return IsMiniBoss ? (0, 0) : null;
+    }
 }
