@@ -20,7 +20,7 @@ internal static class CommandLine
         };
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The random seed", CustomParser = ParseSeed };
         var editor = new Option<bool>("--editor") { Description = "The designers' mode: log on, cheat panel, fake ads" };
-        var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "With --editor, the scene to open after boot" };
+        var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "With --editor, the scene after boot" };
 
         var command = new RootCommand("Skarv, a vertical space shooter.") { dataFolder, seed, editor, scene };
         command.SetAction(result =>
@@ -66,5 +66,6 @@ internal static class CommandLine
     private static Exception RootOf(Exception exception) => exception.InnerException is { } inner ? RootOf(inner) : exception;
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Skarv");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Skarv");
 }

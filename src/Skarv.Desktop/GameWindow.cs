@@ -21,9 +21,10 @@ public sealed class GameWindow : IDisposable
     {
     }
 
-    /// <summary>Loads the graphics driver while the sprites are still being read. The window stays hidden if that fails.</summary>
+    /// <summary>Loads the graphics driver while the sprites are being read. The window stays hidden if that fails.</summary>
     internal GameWindow(Task<SpriteLibrary> sprites)
     {
+        NativeHeap.ReturnLargeBlocks();
         Task.Run(SvgImage.WarmUp);
         var icon = Task.Run(async () => PaintIcon((await sprites).Find("brand/icon")));
         var catalog = Task.Run(async () => new ImageCatalog(await sprites));
@@ -41,7 +42,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Whether the background threads have rasterised all the art. Frames are whole before that, but may be slower.</summary>
+    /// <summary>Whether all the art has been rasterised. Frames are whole before that, but may be slower.</summary>
     public bool IsLoaded => _renderer.IsLoaded;
 
     internal NativeWindow Native { get; }

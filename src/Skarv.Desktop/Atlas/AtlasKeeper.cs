@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Skarv.Desktop.Atlas;
 
-/// <summary>Keeps the atlas at the window's pixel density: after a resize a new one is painted while the old one still draws.</summary>
+/// <summary>Keeps the atlas at the window's density: after a resize a new one is painted while the old one draws.</summary>
 internal sealed class AtlasKeeper(GL gl, IReadOnlyList<IAtlasImage> images, float initialDensity) : IDisposable
 {
     /// <summary>Enlarged art soon looks soft, whereas shrunk art only wastes memory.</summary>

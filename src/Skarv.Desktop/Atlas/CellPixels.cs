@@ -24,7 +24,8 @@ internal sealed unsafe class CellPixels : IDisposable
         var offset = 0;
         for (var larger = 0; larger < level; larger++)
             offset += (_cell.Width >> larger) * (_cell.Height >> larger);
-        return new PixelBlock(_memory + (offset * sizeof(uint)), _cell.Width >> level, _cell.Height >> level, _cell.Width >> level);
+        var width = _cell.Width >> level;
+        return new PixelBlock(_memory + offset * sizeof(uint), width, _cell.Height >> level, Stride: width);
     }
 
     public void Dispose()

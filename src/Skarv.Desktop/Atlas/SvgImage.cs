@@ -6,7 +6,7 @@ namespace Skarv.Desktop.Atlas;
 /// <summary>A sprite, rasterised from its SVG file.</summary>
 internal sealed class SvgImage(Sprite sprite) : IAtlasImage
 {
-    /// <summary>Small sprites turn and glide between pixels; in a small window they blur unless they have texels to spare.</summary>
+    /// <summary>Small sprites turn and glide between pixels; in a small window they blur without texels to spare.</summary>
     private const float Oversampling = 1.5f;
     private const float LargestOversampledArea = 300 * 300;
 

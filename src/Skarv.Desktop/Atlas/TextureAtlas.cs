@@ -134,8 +134,8 @@ internal sealed class TextureAtlas : IDisposable
         _gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.5f);
         for (var level = 0; level < AtlasCell.MipLevels; level++)
         {
-            _gl.TexImage2D(Target, level, InternalFormat.Rgba8, (uint)(_layout.Width >> level), (uint)(_layout.Height >> level), 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            _gl.TexImage2D(Target, level, InternalFormat.Rgba8, (uint)(_layout.Width >> level), (uint)(_layout.Height >> level),
+                0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
         return created;

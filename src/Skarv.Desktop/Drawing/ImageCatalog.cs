@@ -4,7 +4,7 @@ using Skarv.Desktop.Text;
 
 namespace Skarv.Desktop.Drawing;
 
-/// <summary>Everything that goes into the atlas. A sprite's image has the sprite's id; a white patch and the glyphs follow.</summary>
+/// <summary>Everything in the atlas. A sprite's image has the sprite's id; a white patch and the glyphs follow.</summary>
 internal sealed class ImageCatalog
 {
     private readonly Font _bold;

@@ -39,13 +39,13 @@ internal readonly struct QuadPainter(QuadBatch batch, ImageCatalog catalog, Text
     public void Paint(in TextRun text)
     {
         var font = catalog.FontOf(text.Typeface);
-        var outline = text.OutlineColor.A > 0 ? text.OutlineWidth : 0;
         layout.Fit(text.Text, font, text.FontSize, text.Box, text.Wrap);
 
         // All outlines go first, so that none covers a neighbouring letter. They lie under the letters as well, and so fade
         // faster, or fading text would turn dark.
-        if (outline > 0)
-            PaintGlyphs(text, font, text.OutlineColor.Faded(text.Color.A), Math.Max(LowestLevel, ContourLevel - outline / FieldRange));
+        var outlineLevel = Math.Max(LowestLevel, ContourLevel - text.OutlineWidth / FieldRange);
+        if (text.OutlineWidth > 0 && text.OutlineColor.A > 0)
+            PaintGlyphs(text, font, text.OutlineColor.Faded(text.Color.A), outlineLevel);
         PaintGlyphs(text, font, text.Color, ContourLevel);
     }
 

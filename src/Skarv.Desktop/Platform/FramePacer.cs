@@ -20,7 +20,7 @@ internal sealed class FramePacer
         return (float)(_frameStart - previous).TotalSeconds;
     }
 
-    /// <summary>Sleeps until the next frame is due. Oversleeping shortens the next wait; a slow frame is not caught up on.</summary>
+    /// <summary>Sleeps until the next frame is due. Oversleeping shortens the next wait; a slow frame does not.</summary>
     public void Sleep(int framesPerSecond)
     {
         var now = _clock.Elapsed;

@@ -24,8 +24,9 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
         // Left to itself, SDL falls back to a driver that shows nothing, and the game would run unseen.
+        var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11";
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostException($"No display is available ({SDL_GetError()}).");
 
@@ -79,7 +80,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
-    /// <summary>Typed text is asked for only while a field wants it, so that an input method leaves the steering keys alone.</summary>
+    /// <summary>Text is asked for only while a field wants it, so that an input method leaves the steering keys alone.</summary>
     public void AcceptText(bool wanted)
     {
         if (wanted == SDL_TextInputActive(_window))

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Skarv.Desktop.Platform;
 
-/// <summary>Turns SIGTERM, Ctrl-C and a closed terminal into an orderly quit. SDL's own handlers see nothing under .NET.</summary>
+/// <summary>Turns SIGTERM, Ctrl-C and a closed terminal into an orderly quit. SDL's handlers see none under .NET.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

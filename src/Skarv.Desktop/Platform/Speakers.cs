@@ -17,8 +17,9 @@ internal sealed unsafe class Speakers : IDisposable
         SilenceAlsaErrors();
         _mixerHandle = new GCHandle<Mixer>(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        var mixer = GCHandle<Mixer>.ToIntPtr(_mixerHandle);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixerHandle));
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer);
         if (_stream is null)
             return;
 

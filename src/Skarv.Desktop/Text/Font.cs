@@ -10,7 +10,8 @@ internal readonly record struct Glyph(float Advance, Vector2 Centre, Vector2 Siz
 internal sealed class Font
 {
     private static readonly string Characters =
-        string.Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code)) + "\u00A0£©«°±·»×÷–—‘’“”•…−€∞";
+        string.Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code))
+        + "\u00A0£©«°±·»×÷–—‘’“”•…−€∞";
 
     private readonly Dictionary<char, Glyph> _glyphs = [];
 

@@ -4,7 +4,7 @@ using Skarv.Desktop.Atlas;
 
 namespace Skarv.Desktop.Text;
 
-/// <summary>A glyph as a signed distance field: one half on its contour, more inside, 0 at <see cref="Spread"/> outside.</summary>
+/// <summary>A glyph as a distance field: one half on its contour, more inside, 0 at <see cref="Spread"/> outside.</summary>
 internal sealed class GlyphImage(SKPath shape, SKRectI box) : IAtlasImage
 {
     public const int TexelsPerEm = 56;

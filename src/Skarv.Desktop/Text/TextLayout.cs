@@ -38,7 +38,7 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Breaks at line feeds, and at spaces to stay within <paramref name="limit"/>. Returns the widest line's width.</summary>
+    /// <summary>Breaks at line feeds, and at spaces to stay within <paramref name="limit"/>. Returns the largest width.</summary>
     private float Break(string text, Font font, float limit)
     {
         _lines.Clear();

@@ -33,7 +33,8 @@ public sealed class CommandLineTests
     [Fact]
     public void Broken_content_is_one_line_however_it_was_wrapped()
     {
-        var broken = new AggregateException(new TypeInitializationException("Sounds", new ContentException("hit.json", "no\nlayers")));
+        var cause = new ContentException("hit.json", "no\nlayers");
+        var broken = new AggregateException(new TypeInitializationException("Sounds", cause));
 
         Assert.Equal(1, CommandLine.Run([], _ => throw broken, _errors));
 

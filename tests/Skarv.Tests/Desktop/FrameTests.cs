@@ -32,6 +32,7 @@ public sealed class FrameTests
 
         Assert.InRange(batches.Length, Math.Min(quads.Length, 8), 16);
         Assert.Equal(Enumerable.Range(0, quads.Length), batches.SelectMany(batch => Enumerable.Range(batch.Start, batch.Count)));
-        Assert.All(batches.Where(batch => !batch.Effects), batch => Assert.DoesNotContain(flashing, quads[batch.Start..][..batch.Count]));
+        var drawnPlain = batches.Where(batch => !batch.Effects).SelectMany(batch => quads.Skip(batch.Start).Take(batch.Count));
+        Assert.DoesNotContain(flashing, drawnPlain);
     }
 }
