@@ -1,0 +1,14 @@
+namespace Skarv.Game.Shell;
+
+/// <summary>Leaves only the menu and the home bars showing whenever the home scene starts.</summary>
+public sealed class StartHome : Component
+{
+    public List<SceneObject> Maps = [];
+
+    protected override void OnStart()
+    {
+        UIControllerPopup.Instance.CloseAllPopups();
+        UIControllerPopup.Instance.OpenPopup(PopupType.Menu, false);
+        ManagerUI.Instance.OpenPanel(PanelType.Main, true);
+    }
+}
