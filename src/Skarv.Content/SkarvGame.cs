@@ -17,6 +17,8 @@ public static class SkarvGame
             Scenes =
             [
                 new("Loading", () => BootScene.Build(tables)),
+                new("Home", HomeScene.Build),
+                new("LoadingScreen", LoadingScene.Build),
                 new(ApiTestScene.Name, ApiTestScene.Build),
             ],
         };

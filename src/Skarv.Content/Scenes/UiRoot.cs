@@ -1,3 +1,4 @@
+using Skarv.Content.Scenes.Home;
 using Skarv.Game.Shell;
 
 namespace Skarv.Content.Scenes;
@@ -9,15 +10,24 @@ public static class UiRoot
 
     public static SceneObject Build(Tables tables)
     {
+        var background = HomePanel.Background(tables);
+
         // Within each list, later rows are painted above earlier ones.
         List<Popup> pages =
         [
+            new(PopupType.Menu, MenuPage.Build(tables, background)),
+            new(PopupType.Shop, ShopPage.Build(tables)),
+            new(PopupType.Ship, ShipPage.Build(tables, background)),
         ];
         List<PanelUI> panels =
         [
+            new(PanelType.Main, HomePanel.Build(background)),
         ];
         List<Popup> dialogs =
         [
+            new(PopupType.Settings, HomeDialogs.Settings()),
+            new(PopupType.RateUs, HomeDialogs.RateUs()),
+            new(PopupType.LevelUp, HomeDialogs.LevelUp()),
         ];
         var (gold, gems) = (FlyingIcons("icons/gold"), FlyingIcons("icons/gem"));
 

@@ -35,9 +35,21 @@ public static partial class Ui
     public static SceneObject IconButton(string name, Sprite icon, ButtonColor color, out ButtonLite button, float size = TouchSize) =>
         IconFace(icon, color, size).Named(name).Pressable(out button);
 
-    /// <summary>A carousel's arrow, named "Next" or "Previous".</summary>
-    public static SceneObject Arrow(bool pointsRight, out Button button) => IconFace(Icons.Arrow, ButtonColor.Blue, 104)
-        .Named(pointsRight ? "Next" : "Previous").Scaled(pointsRight ? 1 : -1, 1).With(new Button(), out button);
+    /// <summary>Screen-wide pages that are swiped, or turned with the arrows "Previous" and "Next".</summary>
+    public static SceneObject Carousel(float height, IEnumerable<SceneObject> pages, out Carousel carousel)
+    {
+        var content = Group("Content", pages);
+        var view = Group("Carousel", content, Arrow("Previous", -1, out var previous), Arrow("Next", 1, out var next));
+        carousel = new Carousel
+        {
+            Content = content,
+            Spacing = new Vector2(Screen.Width, 0),
+            SideScale = 0.7f,
+            PreviousButton = previous,
+            NextButton = next,
+        };
+        return view.Sized(Screen.Width, height).With(carousel, new CarouselSwipe());
+    }
 
     /// <summary>A button's picture with anything on it; <c>Pressable</c> makes it a button.</summary>
     public static SceneObject Face(ButtonColor color, float width, SceneObject content, float height = ButtonHeight) =>
@@ -48,7 +60,9 @@ public static partial class Ui
         icon is null ? Text(text, TextStyle.Heading) : Row(6, Icon(icon, 76), Text(text, TextStyle.Heading));
 
     /// <summary>Makes any sized object a button.</summary>
-    public static SceneObject Pressable(this SceneObject self, out ButtonLite button) => self.With(new ButtonLite(), out button);
+    /// <param name="swell">Its scale at the height of a press; large things want less.</param>
+    public static SceneObject Pressable(this SceneObject self, out ButtonLite button, float swell = 1.2f) =>
+        self.With(new ButtonLite { scaleMultiplier = swell }, out button);
 
     /// <summary>A button that shows one of two sprites, at first the one for on.</summary>
     public static SceneObject Toggle(string name, Sprite on, Sprite off, out ButtonLite button) => Picture(on, out var image)
@@ -90,6 +104,9 @@ public static partial class Ui
             waveTransform03 = rings[2].Transform,
         });
     }
+
+    private static SceneObject Arrow(string name, int side, out Button button) =>
+        IconFace(Icons.Arrow, ButtonColor.Blue, 104).Named(name).At(side * 470, 0).Scaled(side, 1).With(new Button(), out button);
 
     private static SceneObject IconFace(Sprite icon, ButtonColor color, float size) =>
         Group("Button", Face(color, TouchSize, Icon(icon, 76), TouchSize + FaceLift).Scaled(size / TouchSize))
