@@ -1,4 +1,3 @@
-using Skarv.ActionKit.Levels;
 using Skarv.Content.Theme;
 using Skarv.Game.Data;
 

@@ -1,5 +1,3 @@
-using Skarv.ActionKit.Feedbacks;
-using Skarv.ActionKit.Sound;
 using Skarv.Game.Shell;
 using Skarv.Game.Shell.Widgets;
 
