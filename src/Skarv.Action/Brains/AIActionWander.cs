@@ -16,7 +16,11 @@ public sealed class AIActionWander : AIMovementAction
     public override void PerformAction()
     {
         if (Clock.Now >= _turnAt)
-            (_heading, _turnAt) = (Vectors.FromAngle(Rng.Range(0f, 360f)), Clock.Now + Rng.Range(MinimumDuration, MaximumDuration));
+        {
+            _heading = Vectors.FromAngle(Rng.Range(0f, 360f));
+            _turnAt = Clock.Now + Rng.Range(MinimumDuration, MaximumDuration);
+        }
+
         if (Character?.Motor?.WallNormal is { } wall && Vector2.Dot(_heading, wall) < 0)
             _heading = Vector2.Reflect(_heading, wall);
         Movement?.SetMovement(_heading);

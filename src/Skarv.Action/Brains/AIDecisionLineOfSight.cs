@@ -8,5 +8,6 @@ public sealed class AIDecisionLineOfSight : AIDecision
     /// <summary>The radius of what has to get through: a shot, or the character itself.</summary>
     public float Clearance { get; init; } = 0.15f;
 
-    public override bool Decide() => ToTarget is { } way && !PhysicsWorld.CircleCast(Transform.Position, Clearance, way, Obstacles, out _);
+    public override bool Decide() =>
+        ToTarget is { } way && !PhysicsWorld.CircleCast(Transform.Position, Clearance, way, Obstacles, out _);
 }

@@ -8,7 +8,8 @@ public readonly record struct CameraEvent(CameraEventType Type, Character? Targe
     public static void Follow(Character? target) => EventBus.Raise(new CameraEvent(CameraEventType.SetTarget, target));
 
     /// <summary>Keeps the view inside a box; null frees it.</summary>
-    public static void SetConfiner(BoxCollider? bounds) => EventBus.Raise(new CameraEvent(CameraEventType.SetConfiner, null, bounds));
+    public static void SetConfiner(BoxCollider? bounds) =>
+        EventBus.Raise(new CameraEvent(CameraEventType.SetConfiner, null, bounds));
 
     /// <summary>Cuts to the target and follows it from there.</summary>
     public static void StartFollowing() => EventBus.Raise(new CameraEvent(CameraEventType.StartFollowing));

@@ -1,6 +1,8 @@
 namespace Skarv.ActionKit.Cameras;
 
-/// <summary>Makes the camera on its object follow a character without looking past the confiner, and shakes its picture.</summary>
+/// <summary>
+/// Makes the camera on its object follow a character without looking past the confiner, and shakes its picture.
+/// </summary>
 public sealed class CameraRig : Component, IListener<CameraEvent>, IListener<ShakeEvent>
 {
     private Camera _camera = null!;

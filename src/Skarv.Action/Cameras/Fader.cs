@@ -1,6 +1,8 @@
 namespace Skarv.ActionKit.Cameras;
 
-/// <summary>Fades a dark picture over the screen through the <see cref="CanvasGroup"/> on its object, which it adds if need be.</summary>
+/// <summary>
+/// Fades a dark picture over the screen through the <see cref="CanvasGroup"/> on its object, which it adds if need be.
+/// </summary>
 public sealed class Fader : Component, IListener<FadeEvent>
 {
     private CanvasGroup _group = null!;

@@ -24,7 +24,8 @@ public sealed class Character : Component
     /// <summary>The brain in charge; unless set, the first one on or under this object.</summary>
     public AIBrain? Brain { get; set; }
 
-    public Health Health => field ??= GetComponent<Health>() ?? throw new InvalidOperationException($"{SceneObject} has no health.");
+    public Health Health =>
+        field ??= GetComponent<Health>() ?? throw new InvalidOperationException($"{SceneObject} has no health.");
 
     public Collider? Collider => field ??= GetComponent<Collider>();
 

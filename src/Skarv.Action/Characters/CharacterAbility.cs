@@ -1,6 +1,8 @@
 namespace Skarv.ActionKit.Characters;
 
-/// <summary>Something a character can do. It sits on the character's object, which runs its abilities in the order they were added.</summary>
+/// <summary>
+/// Something a character can do. It sits on the character's object, which runs its abilities in the order they were added.
+/// </summary>
 public abstract class CharacterAbility : Component
 {
     public bool Permitted { get; set; } = true;

@@ -1,6 +1,8 @@
 namespace Skarv.ActionKit.Characters;
 
-/// <summary>Moves a character, as the largest circle inside its collider, sliding along walls and never passing through one.</summary>
+/// <summary>
+/// Moves a character, as the largest circle inside its collider, sliding along walls and never passing through one.
+/// </summary>
 public sealed class CharacterMotor : Component
 {
     /// <summary>The share of an overlap with a neighbour that is undone per second.</summary>

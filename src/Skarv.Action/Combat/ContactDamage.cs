@@ -100,11 +100,13 @@ public sealed class ContactDamage : Component, ITriggerListener
         if (Repeats > 0)
         {
             health.DamageOverTime(
-                damage, SceneObject, grace, grace, direction, Repeats, TimeBetweenRepeats, RepeatsInterruptible, damagePercentKill);
+                damage, SceneObject, grace, grace, direction,
+                Repeats, TimeBetweenRepeats, RepeatsInterruptible, damagePercentKill);
         }
         else
         {
-            health.Damage(damage, SceneObject, grace, grace, direction, damagePercentKill, Rng.Range(0, 100) < killImmediatelyPercent);
+            var killNow = Rng.Range(0, 100) < killImmediatelyPercent;
+            health.Damage(damage, SceneObject, grace, grace, direction, damagePercentKill, killNow);
         }
     }
 }

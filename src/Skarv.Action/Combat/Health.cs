@@ -41,7 +41,9 @@ public sealed class Health : Component
     /// <summary>Takes the damage in this one's place.</summary>
     public Health? MasterHealth { get; set; }
 
-    /// <summary>Switches the object off after death, which hands it back to its pool. A player's object always stays on.</summary>
+    /// <summary>
+    /// Switches the object off after death, which hands it back to its pool. A player's object always stays on.
+    /// </summary>
     public bool DeactivateOnDeath { get; init; } = true;
 
     public float DelayBeforeDeactivation { get; init; }

@@ -1,6 +1,8 @@
 namespace Skarv.ActionKit.Combat;
 
-/// <summary>A level bar over the <see cref="Health"/> on or above its object, shown from the first damage. What a blow took lingers.</summary>
+/// <summary>
+/// A level bar over the <see cref="Health"/> on or above its object, shown from the first damage. What a blow took lingers.
+/// </summary>
 public sealed class HealthBar : Renderer
 {
     /// <summary>The share of the bar by which the lingering part shrinks each second.</summary>

@@ -14,7 +14,9 @@ public class TouchJoystick : Component, IPressHandler, IDragHandler
 
     public float PressedOpacity { get; init; } = 1;
 
-    /// <summary>A picture that points up. It is shown, and turned the way the player steers, while the knob is deflected.</summary>
+    /// <summary>
+    /// A picture that points up. It is shown, and turned the way the player steers, while the knob is deflected.
+    /// </summary>
     public SceneObject? RotatingIndicator { get; init; }
 
     /// <summary>Raised at a press, and when a direction key starts to steer.</summary>

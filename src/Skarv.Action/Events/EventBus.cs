@@ -12,7 +12,9 @@ public static class EventBus
     public static void StopListening<T>(IListener<T> listener) where T : struct =>
         Channel<T>.Listeners = [.. Channel<T>.Listeners.Where(other => other != listener)];
 
-    /// <summary>A listener that joins during the delivery misses the event, and so does one that leaves before its turn.</summary>
+    /// <summary>
+    /// A listener that joins during the delivery misses the event, and so does one that leaves before its turn.
+    /// </summary>
     public static void Raise<T>(T message) where T : struct
     {
         var listeners = Channel<T>.Listeners;

@@ -8,7 +8,7 @@ public sealed class SpriteFlash : Component
 {
     private const float FlickersPerSecond = 6;
 
-    private SpriteRenderer[] _sprites = [];
+    private List<SpriteRenderer> _sprites = [];
     private float _flashLeft;
     private float _flashDuration = 1;
     private float _flickerLeft;
@@ -22,8 +22,8 @@ public sealed class SpriteFlash : Component
     /// <summary>Pulses for seconds of game time.</summary>
     public void Flicker(float duration) => _flickerLeft = MathF.Max(_flickerLeft, duration);
 
-    protected override void OnCreate() => _sprites =
-        [.. SceneObject.GetComponentsInChildren<SpriteRenderer>().Where(sprite => sprite is { Additive: false, SceneObject.Layer: not Layers.Shadow })];
+    protected override void OnCreate() => _sprites = SceneObject.GetComponentsInChildren<SpriteRenderer>()
+        .FindAll(sprite => !sprite.Additive && sprite.SceneObject.Layer != Layers.Shadow);
 
     protected override void OnUpdate()
     {

@@ -9,7 +9,8 @@ public sealed class KillsManager : SceneSingleton<KillsManager>, IListener<LifeC
 
     public int RemainingDeaths { get; private set; }
 
-    public void ComputeKillThreshold() => KillThreshold = SceneTree.FindAll<Health>().Count(health => !health.IsDead && Counts(health));
+    public void ComputeKillThreshold() =>
+        KillThreshold = SceneTree.FindAll<Health>().Count(health => !health.IsDead && Counts(health));
 
     public void RefreshRemainingDeaths() => RemainingDeaths = KillThreshold;
 

@@ -1,6 +1,8 @@
 namespace Skarv.ActionKit.Levels;
 
-/// <summary>Loads the <see cref="SceneLoader"/>'s destination, and sees that it starts with time running and no sound left over.</summary>
+/// <summary>
+/// Loads the <see cref="SceneLoader"/>'s destination, and sees that it starts with time running and no sound left over.
+/// </summary>
 public sealed class LoadingSceneManager : Component
 {
     private SceneLoad? _load;

@@ -4,7 +4,8 @@ namespace Skarv.ActionKit.Levels;
 public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 {
     /// <summary>The scene's one. When the scene holds none, one is made on an object of its own.</summary>
-    public static T Instance => Find() ?? SceneTree.Add(new SceneObject(typeof(T).Name)).AddComponent(Activator.CreateInstance<T>());
+    public static T Instance =>
+        Find() ?? SceneTree.Add(new SceneObject(typeof(T).Name)).AddComponent(Activator.CreateInstance<T>());
 
     /// <summary>The registered one, if any. Never searches, so it is cheap to ask every frame.</summary>
     public static T? Current

@@ -26,7 +26,8 @@ public sealed class ProjectileSplitter : Component
         for (var i = 0; i < Count; i++)
         {
             var direction = parent.Direction.Rotated(Arc * ((i + 0.5f) / Count - 0.5f));
-            SharedPools.Of(Fragment).Take()!.GetComponent<Projectile>()?.Launch(Transform.Position, direction, parent.Owner, parent.Weapon);
+            var fragment = SharedPools.Of(Fragment).Take()!.GetComponent<Projectile>();
+            fragment?.Launch(Transform.Position, direction, parent.Owner, parent.Weapon);
         }
     }
 }

@@ -54,7 +54,8 @@ public abstract class SpreadWeapon : Weapon
         }
 
         var offset = Flipped && FlipWeaponOnCharacterFlip ? _flippedProjectileSpawnOffset : ProjectileSpawnOffset;
-        SpawnPosition = WeaponUseTransform?.Position ?? Transform.Position + (Flipped ? -offset : offset).Rotated(Transform.Rotation);
+        SpawnPosition = WeaponUseTransform?.Position
+            ?? Transform.Position + (Flipped ? -offset : offset).Rotated(Transform.Rotation);
     }
 
     public virtual void PlaySpawnFeedbacks()
@@ -63,7 +64,8 @@ public abstract class SpreadWeapon : Weapon
             SpawnFeedbacks[_spawnArrayIndex]?.Play(SpawnPosition);
     }
 
-    protected void AdvanceSpawnIndex() => _spawnArrayIndex = _spawnArrayIndex + 1 < SpawnTransforms.Count ? _spawnArrayIndex + 1 : 0;
+    protected void AdvanceSpawnIndex() =>
+        _spawnArrayIndex = _spawnArrayIndex + 1 < SpawnTransforms.Count ? _spawnArrayIndex + 1 : 0;
 
     /// <summary>Degrees off the weapon's direction for one projectile of a shot.</summary>
     protected float NextSpreadAngle(int projectileIndex, int totalProjectiles) => _randomSpreadDirection =

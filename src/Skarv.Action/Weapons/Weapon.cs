@@ -13,7 +13,9 @@ public abstract class Weapon : Component
     private bool _triggerHeld;
     private int _usesLeft;
 
-    /// <summary>Seconds left in the state. What a frame overshoots carries into the next, so the rate is the same at any frame rate.</summary>
+    /// <summary>
+    /// Seconds left in the state. What a frame overshoots carries into the next, so the rate is the same at any frame rate.
+    /// </summary>
     private float _timer;
 
     public event Action<WeaponState>? StateChanged;
@@ -24,7 +26,9 @@ public abstract class Weapon : Component
     /// <summary>Seconds of wind-up.</summary>
     public float DelayBeforeUse { get; set; }
 
-    /// <summary>The aim holds still for this many last seconds of the wind-up, and through the burst, so that it can be dodged.</summary>
+    /// <summary>
+    /// The aim holds still for this many last seconds of the wind-up, and through the burst, so that it can be dodged.
+    /// </summary>
     public float AimLockTime { get; init; }
 
     /// <summary>Uses in one attack.</summary>
@@ -63,7 +67,8 @@ public abstract class Weapon : Component
     /// <summary>0 to 1 during the wind-up, 0 at other times.</summary>
     public float WindUpProgress => State == WeaponState.WindUp ? Math.Clamp(1 - _timer / DelayBeforeUse, 0, 1) : 0;
 
-    public bool LocksAim => AimLockTime > 0 && (State == WeaponState.Burst || (State == WeaponState.WindUp && _timer <= AimLockTime));
+    public bool LocksAim =>
+        AimLockTime > 0 && (State == WeaponState.Burst || (State == WeaponState.WindUp && _timer <= AimLockTime));
 
     /// <summary>Runs when the weapon is first enabled.</summary>
     public virtual void Initialization()
@@ -147,6 +152,7 @@ public abstract class Weapon : Component
             Enter(WeaponState.Cooldown, TimeBetweenUses);
         }
 
+        Aim?.Apply();
         WeaponUse();
     }
 

@@ -46,6 +46,9 @@ public sealed class WeaponAim : Component
     {
         if (!IsLocked)
             Angle = Turning.Towards(Angle, CurrentAim.Angle(), TurnSpeed);
-        Transform.Rotation = Angle;
+        Apply();
     }
+
+    /// <summary>Undoes whatever a turning parent has added since the last frame.</summary>
+    internal void Apply() => Transform.Rotation = Angle;
 }

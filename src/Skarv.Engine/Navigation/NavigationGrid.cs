@@ -26,7 +26,8 @@ internal sealed class NavigationGrid
         _width = Math.Max(0, (int)MathF.Round((max.X - min.X) / CellSize)) + 2;
         _height = Math.Max(0, (int)MathF.Round((max.Y - min.Y) / CellSize)) + 2;
         var count = _width * _height;
-        (_island, _cost, _next, _settled, _open) = (new int[count], new float[count], new int[count], new bool[count], new(count));
+        (_island, _cost, _next, _settled) = (new int[count], new float[count], new int[count], new bool[count]);
+        _open = new PriorityQueue<int, float>(count);
 
         for (var y = 1; y < _height - 1; y++)
         {

@@ -23,7 +23,9 @@ public sealed class NavigationSurface : Component
     /// <summary>The bit of an area mask that lets a query use this surface.</summary>
     public int Area { get; init; }
 
-    /// <summary>Finds the walkable point closest to a point. Without one in reach, <paramref name="nearest"/> is the point.</summary>
+    /// <summary>
+    /// Finds the walkable point closest to a point. Without one in reach, <paramref name="nearest"/> is the point.
+    /// </summary>
     public static bool NearestPoint(Vector2 point, float maxDistance, int areaMask, out Vector2 nearest)
     {
         nearest = point;

@@ -13,5 +13,6 @@ public sealed class BoxCollider : Collider
         }
     } = Vector2.One;
 
-    internal override Shape Measure() => new(Transform.ToWorld(Offset), Vector2.Abs(Size * Transform.Scale) / 2, Transform.Right, 0);
+    internal override Shape Measure() =>
+        new(Transform.ToWorld(Offset), Vector2.Abs(Size * Transform.Scale) / 2, Transform.Right, 0);
 }

@@ -54,7 +54,9 @@ public static class PhysicsWorld
     public static void OverlapCircle(Vector2 center, float radius, ContactFilter filter, List<Collider> found) =>
         Overlap(Shape.Circle(center, radius), filter, found);
 
-    /// <summary>Where a circle ends up when it is first pushed out of what it overlaps and then slides along what it meets.</summary>
+    /// <summary>
+    /// Where a circle ends up when it is first pushed out of what it overlaps and then slides along what it meets.
+    /// </summary>
     /// <param name="wallNormal">Of the last surface that held it back; zero when none did.</param>
     public static Vector2 MoveAndSlide(Vector2 position, float radius, Vector2 move, ContactFilter filter, out Vector2 wallNormal)
     {
@@ -147,7 +149,8 @@ public static class PhysicsWorld
         Refresh();
         foreach (var slot in _grid.Near(position - new Vector2(radius), position + new Vector2(radius)))
         {
-            if (filter.Accepts(_colliders[slot]) && radius - _shapes[slot].Distance(position, out var normal) is > 0 and var depth)
+            var depth = radius - _shapes[slot].Distance(position, out var normal);
+            if (depth > 0 && filter.Accepts(_colliders[slot]))
                 position += normal * depth;
         }
 

@@ -1,6 +1,8 @@
 namespace Skarv.Engine.Physics;
 
-/// <summary>A turned box with rounded corners, in world space. A circle is the one with no box, a box the one with no radius.</summary>
+/// <summary>
+/// A turned box with rounded corners, in world space. A circle is the one with no box, a box the one with no radius.
+/// </summary>
 /// <param name="Axis">Unit vector along the box's own x axis.</param>
 internal readonly record struct Shape(Vector2 Center, Vector2 HalfSize, Vector2 Axis, float Radius)
 {
@@ -14,7 +16,9 @@ internal readonly record struct Shape(Vector2 Center, Vector2 HalfSize, Vector2 
 
     private bool IsCircle => HalfSize == Vector2.Zero;
 
-    /// <summary>Distance from the outline to a point, negative inside, and the direction that leads away from the shape.</summary>
+    /// <summary>
+    /// Distance from the outline to a point, negative inside, and the direction that leads away from the shape.
+    /// </summary>
     public float Distance(Vector2 point, out Vector2 normal)
     {
         var local = ToLocal(point - Center);
