@@ -18,7 +18,8 @@ public static class ApiTestScene
                 Ui.Picture("brand/boot-background").Sized(Screen.Size),
                 Ui.Column(36,
                     Ui.Ribbon("Kit test"),
-                    Ui.Inset(ButtonWidth, 150, Ui.Text(APITesting.IdleStatus, TextStyle.Number, out var status, 580)).Named("Status"),
+                    Ui.Inset(ButtonWidth, 150, Ui.Text(APITesting.IdleStatus, TextStyle.Number, out var status, 580))
+                        .Named("Status"),
                     Ui.PlainButton("Show banner", ButtonColor.Blue, out var showBanner, width: ButtonWidth),
                     Ui.PlainButton("Hide banner", ButtonColor.Blue, out var hideBanner, width: ButtonWidth),
                     Ui.PlainButton("Interstitial", ButtonColor.Blue, out var showInter, Icons.Ad, ButtonWidth),

@@ -1,6 +1,6 @@
 namespace Skarv.Engine.Animation;
 
-/// <summary>What an <see cref="Animator"/> plays: values that follow keys, and calls at set times. Times are in seconds.</summary>
+/// <summary>What an <see cref="Animator"/> plays: values that follow keys, and calls at set times, in seconds.</summary>
 public sealed class AnimationClip(float duration)
 {
     private readonly List<(Action<float> Set, ClipKey[] Keys)> _tracks = [];

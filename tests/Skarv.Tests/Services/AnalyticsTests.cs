@@ -18,7 +18,8 @@ public sealed class AnalyticsTests
 
         Tracking.TrackEvent("press Play");
         Tracking.TrackEvent("money Change", new Parameter("currency", "Gem"), new Parameter("quantity", 5));
-        Tracking.TrackEvent("a map", new Dictionary<string, object> { ["kind"] = AdsType.banner, ["real"] = 0.5f, ["whole"] = 3 });
+        Tracking.TrackEvent(
+            "a map", new Dictionary<string, object> { ["kind"] = AdsType.banner, ["real"] = 0.5f, ["whole"] = 3 });
         Tracking.TrackLevelFirstVictory(7);
 
         Assert.Equal(["pressPlay", "moneyChange", "a map", "Lv_Com_7"], kit.Names("analytics.jsonl"));
@@ -53,7 +54,8 @@ public sealed class AnalyticsTests
             .With(new Button(), out var button)
             .With(new ScreenAnalytics { screenID = ScreenID.shop, trackingType = ScreenAnalytics.TrackingType.Screen })
             .With(new ScreenAnalytics { screenID = ScreenID.shop, buttonID = ButtonID.get })
-            .Add(new SceneObject("Sound").With(new Toggle(), out var toggle).With(new ScreenAnalytics { buttonID = ButtonID.sound })));
+            .Add(new SceneObject("Sound").With(new Toggle(), out var toggle)
+                .With(new ScreenAnalytics { buttonID = ButtonID.sound })));
         kit.Step();
 
         button.OnPointerClick();

@@ -37,7 +37,8 @@ internal static class HouseAdViews
         .Add(Fill(Palette.SpaceLight, StripHeight - 6)).Add(children);
 
     public static SceneObject CloseButton(out Button button, float size = 104) => Ui.Group("Close",
-            Ui.Face(ButtonColor.Red, Ui.TouchSize, Ui.Icon(Icons.Close, 76), Ui.TouchSize + Ui.FaceLift).Scaled(size / Ui.TouchSize))
+            Ui.Face(ButtonColor.Red, Ui.TouchSize, Ui.Icon(Icons.Close, 76), Ui.TouchSize + Ui.FaceLift)
+                .Scaled(size / Ui.TouchSize))
         .Sized(Ui.TouchSize, Ui.TouchSize).With(new Button(), out button);
 
     private static SceneObject AdMark() => Ui.Picture("ui/rounded", Palette.Gold).Sized(80, 52)

@@ -60,7 +60,8 @@ internal static class KitNotices
             .With(new ToastDisplayItemController { animator = animator, toastText = label }, out var item);
 
         animator.Clips[ToastDisplayItemController.OpenTrigger] = new AnimationClip(ToastSeconds)
-            .Track(y => toast.At(0, y), new(0, 480), new(0.3f, 600, Ease.OutCubic), new(1.8f, 640), new(ToastSeconds, 740, Ease.InQuad))
+            .Track(y => toast.At(0, y),
+                new(0, 480), new(0.3f, 600, Ease.OutCubic), new(1.8f, 640), new(ToastSeconds, 740, Ease.InQuad))
             .Track(scale => toast.Scaled(scale), new(0, 0.6f), new(0.3f, 1, Ease.OutBack))
             .Track(alpha => group.Alpha = alpha, new(0, 0), new(0.15f, 1), new(1.8f, 1), new(ToastSeconds, 0))
             .Event(ToastSeconds, item.Disable);
