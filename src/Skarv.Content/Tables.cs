@@ -16,7 +16,7 @@ public sealed class Tables
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new SpriteJsonConverter(Art.Library) },
+        Converters = { new SpriteJsonConverter(Art.Library), new JsonStringEnumConverter<EnemyID>() },
     });
 
     private readonly string _folder;
@@ -61,6 +61,10 @@ public sealed class Tables
             "skills go in order with ids from 1, and at least three are repeatable",
             (table, row, id) => row.upgradeID == id && (int)row.upgradeName == id - 1
                 && table.upgradesOnPlayData.Count(skill => skill.isRepeat) >= UpgradesOnPlayData.OffersPerRoll);
+        Introductions = Read("introductions", Json.Introductions, "Rows", table => table.Rows,
+            "each regular enemy needs one row, in order, with a name and a text",
+            (table, row, id) => row.EnemyID.ToString() == $"E{id:00}" && table.Rows.Count == Enemies.enemysData.Length
+                && row is { Name.Length: > 0, Text.Length: > 0 });
         Maps = new MapLibrary(AssetFolder.PathOf("Maps"), this);
     }
 
@@ -87,6 +91,8 @@ public sealed class Tables
     public FreeList FreeItems { get; }
 
     public UpgradesOnPlayData Skills { get; }
+
+    public Introductions Introductions { get; }
 
     public MapLibrary Maps { get; }
 
@@ -120,4 +126,5 @@ public sealed class Tables
 [JsonSerializable(typeof(PackItemList))]
 [JsonSerializable(typeof(FreeList))]
 [JsonSerializable(typeof(UpgradesOnPlayData))]
+[JsonSerializable(typeof(Introductions))]
 internal sealed partial class TableJson : JsonSerializerContext;
