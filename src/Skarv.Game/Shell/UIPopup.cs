@@ -38,7 +38,7 @@ public abstract class UIPopup : Singleton<UIPopup>
     }
 
     /// <summary>Wraps an action that runs later, such as an ad's reward, so that it is dropped once this showing is closing or over.</summary>
-    protected Action WhileThisShowingLasts(Action action)
+    public Action WhileThisShowingLasts(Action action)
     {
         var showing = _showing;
         return () =>

@@ -31,4 +31,8 @@ public sealed class UpgradeOnPlayData
 
     /// <summary>May be offered again after it has been picked.</summary>
     public bool isRepeat;
+
+    /// <summary>The name in separate words, as the player reads it.</summary>
+    [JsonIgnore]
+    public string Title => string.Concat($"{upgradeName}".Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}")).Trim();
 }
