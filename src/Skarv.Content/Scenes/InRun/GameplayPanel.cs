@@ -1,0 +1,16 @@
+using Skarv.Content.Theme;
+using Skarv.Game.Shell;
+
+namespace Skarv.Content.Scenes.InRun;
+
+/// <summary>The part of the run's screen that outlives the run: the damage flash and the pause button.</summary>
+public static class GameplayPanel
+{
+    public static SceneObject Build()
+    {
+        var panel = Ui.Group("Gameplay",
+            Ui.Picture(Art.Get("ui/vignette"), out var flash, Color.Hex(0xFF1F35)).Named("Damage flash").Sized(Screen.Size),
+            Ui.IconButton("Pause button", Icons.Pause, ButtonColor.Blue, out var pause).At(-440, 860));
+        return panel.With(new UIControllerGameplay { buttonPause = pause }, new UIControllerDamage { image = flash });
+    }
+}
