@@ -1,4 +1,5 @@
 using Skarv.Content.Scenes.Home;
+using Skarv.Content.Scenes.InRun;
 using Skarv.Game.Shell;
 
 namespace Skarv.Content.Scenes;
@@ -22,12 +23,20 @@ public static class UiRoot
         List<PanelUI> panels =
         [
             new(PanelType.Main, HomePanel.Build(background)),
+            new(PanelType.Gameplay, GameplayPanel.Build()),
         ];
         List<Popup> dialogs =
         [
             new(PopupType.Settings, HomeDialogs.Settings()),
             new(PopupType.RateUs, HomeDialogs.RateUs()),
             new(PopupType.LevelUp, HomeDialogs.LevelUp()),
+            new(PopupType.Skills, SkillsPopup.Build(tables)),
+            new(PopupType.SkillsEffect, SkillsPopup.BuildEffect()),
+            new(PopupType.Revive, RevivePopup.Build()),
+            new(PopupType.Lose, ResultPopups.Lose(tables)),
+            new(PopupType.Win, ResultPopups.Win(tables)),
+            new(PopupType.Pause, PausePopup.Build(tables)),
+            new(PopupType.Intro, IntroPopup.Build(tables)),
         ];
         var (gold, gems) = (FlyingIcons("icons/gold"), FlyingIcons("icons/gem"));
 

@@ -44,8 +44,8 @@ public static class PausePopup
     private static SceneObject SkillRack(int count, out SceneObject icons)
     {
         var rows = (count + Columns - 1) / Columns;
-        Vector2[] cells =
-            [.. Enumerable.Range(0, count).Select(i => CellPitch * new Vector2(i % Columns - (Columns - 1) / 2f, (rows - 1) / 2f - i / Columns))];
+        var first = new Vector2(1 - Columns, rows - 1) / 2;
+        Vector2[] cells = [.. Enumerable.Range(0, count).Select(i => CellPitch * (first + new Vector2(i % Columns, -i / Columns)))];
         icons = Ui.Group("Picked skills").With(new CellLayout { Cells = cells });
         return Ui.Group("Rack", [.. cells.Select(cell => Ui.Inset(CellSize, CellSize).At(cell)), icons])
             .Sized(Ui.DialogContentWidth, rows * CellPitch);

@@ -10,12 +10,24 @@ public static class ResultPopups
     private const float ButtonWidth = 560;
 
     public static SceneObject Win(Tables tables) =>
-        Dialog("Victory!", UIInfoType.Win, out var panel, out var loot, out var once, out var twice).With(
-            new UIPopupWin { popupPanel = panel, temporaryData = tables.RunTotals, uiLoot = loot, buttonClaim = once, buttonClaimX2 = twice });
+        Dialog("Victory!", UIInfoType.Win, out var panel, out var loot, out var once, out var twice).With(new UIPopupWin
+        {
+            popupPanel = panel,
+            temporaryData = tables.RunTotals,
+            uiLoot = loot,
+            buttonClaim = once,
+            buttonClaimX2 = twice,
+        });
 
     public static SceneObject Lose(Tables tables) =>
-        Dialog("Game Over", UIInfoType.Lose, out var panel, out var loot, out var once, out var twice).With(
-            new UIPopupLose { popupPanel = panel, temporaryData = tables.RunTotals, uiLoot = loot, buttonClaim = once, buttonClaimX2 = twice });
+        Dialog("Game Over", UIInfoType.Lose, out var panel, out var loot, out var once, out var twice).With(new UIPopupLose
+        {
+            popupPanel = panel,
+            temporaryData = tables.RunTotals,
+            uiLoot = loot,
+            buttonClaim = once,
+            buttonClaimX2 = twice,
+        });
 
     private static SceneObject Dialog(
         string title, UIInfoType result, out Transform panel, out UILoot loot, out ButtonLite once, out ButtonLite twice) =>

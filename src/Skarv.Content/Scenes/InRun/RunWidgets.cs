@@ -12,7 +12,8 @@ internal static class RunWidgets
         .With(new UICurrency { currencyType = PackType.Gem, currencyText = amount });
 
     /// <summary>The run's gold and experience, side by side.</summary>
-    public static SceneObject Loot(out UILoot loot) =>
-        Ui.Row(36, Ui.Reward(Icons.Gold, out var gold).Named("Gold"), Ui.Reward(Icons.Experience, out var experience).Named("Experience"))
-            .Named("Loot").With(new UILoot { tmpGold = gold, tmpExp = experience }, out loot);
+    public static SceneObject Loot(out UILoot loot) => Ui.Row(36,
+            Ui.Reward(Icons.Gold, out var gold).Named("Gold"),
+            Ui.Reward(Icons.Experience, out var experience).Named("Experience"))
+        .Named("Loot").With(new UILoot { tmpGold = gold, tmpExp = experience }, out loot);
 }

@@ -29,8 +29,8 @@ public static class SkillsPopup
             Ui.PriceButton("Re-roll", Icons.Gem, UIPopupSkills.RerollPrice, out var forGems, 470).Named("Re-roll gems").At(-250, -500),
             Ui.Button("Re-roll", ButtonColor.Blue, out var forAd, Icons.Ad, 470).Named("Re-roll ad").At(250, -500),
             Ui.Button("Continue", ButtonColor.Green, out var goOn, width: 470).At(250, -500),
-            Ui.Group("At the offers").At(90, SlotsY + PickY - 20).As(out var atOffers),
-            Ui.Group("At continue").At(400, -520).As(out var atContinue),
+            Ui.Group("At the offers").At(70, SlotsY + PickY - 35).As(out var atOffers),
+            Ui.Group("At continue").At(330, -540).As(out var atContinue),
             Bubble(out var description),
             Ui.Hand().As(out var hand),
         ]);
@@ -53,7 +53,8 @@ public static class SkillsPopup
     public static SceneObject BuildEffect()
     {
         var icons = SlotsX.OrderBy(MathF.Abs)
-            .Select(x => Ui.Icon(null, IconSize, out var image).At(x, SlotsY + ReelY).With(new UIButtonSkillsEffect { skillsIcon = image }))
+            .Select(x => Ui.Icon(null, IconSize, out var image).At(x, SlotsY + ReelY)
+                .With(new UIButtonSkillsEffect { skillsIcon = image }))
             .ToList();
         return Ui.Group("Skills effect", Ui.Group("Panel", icons).As(out var panel)).With(new UIPopupSkillsEffect
         {
@@ -66,14 +67,14 @@ public static class SkillsPopup
     private static SceneObject Slot(float x, int index)
     {
         var card = Ui.Card(316, 470,
-            Reel(1.1f + 0.25f * index, out var reel).At(0, ReelY),
+            Reel(1.1f + 0.15f * index, out var reel).At(0, ReelY),
             Ui.Paragraph("", TextStyle.Heading with { Size = 44 }, 272, 124, out var name).Named("Name").At(0, -140));
         var picked = Ui.Group("Picked",
             Ui.Picture("ui/frame", Palette.Health).Sized(332, 486),
             Ui.Light("ui/halo", Palette.Health.Faded(0.5f)).At(0, PickY),
             Ui.Icon(Icons.Tick, 130).At(0, PickY));
         return Ui.Group($"Slot {index + 1}",
-                card.With(new ButtonLite { scaleMultiplier = 1.04f }, out var self),
+                card.Pressable(out var self, swell: 1.04f),
                 picked,
                 Ui.IconButton("Question", Icons.Question, ButtonColor.Blue, out var question, 76).At(122, 208),
                 PickButton(out var pick, out var faces).At(0, PickY))
