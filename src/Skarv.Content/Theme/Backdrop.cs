@@ -6,7 +6,8 @@ namespace Skarv.Content.Theme;
 public static class Backdrop
 {
     /// <summary>A full-screen picture, enlarged a little so that it can drift.</summary>
-    public static SceneObject Picture(string sprite) => Ui.Picture(sprite).Scaled(1.05f).With(new Drift(20, 36, 24));
+    public static SceneObject Picture(string sprite, Color? tint = null) =>
+        Ui.Picture(sprite, tint).Scaled(1.05f).With(new Drift(20, 36, 24));
 
     /// <param name="speed">Screen units a second, for the nearest star.</param>
     public static SceneObject Stars(float speed) =>

@@ -25,7 +25,7 @@ public readonly record struct TextStyle(Typeface Typeface, float Size)
 
     public TextStyle Right => this with { Alignment = TextAlignment.Right };
 
-    /// <summary>A box for the text, judged without the font and a little generous. A label shrinks to fit if it is short.</summary>
+    /// <summary>A box for the text, judged generously without the font. A label shrinks its text to fit.</summary>
     public Vector2 BoxFor(string text)
     {
         var lines = text.Split('\n');

@@ -32,7 +32,8 @@ public static partial class Ui
     }
 
     /// <param name="size">Of its picture. The area that takes presses is never smaller than <see cref="TouchSize"/>.</param>
-    public static SceneObject IconButton(string name, Sprite icon, ButtonColor color, out ButtonLite button, float size = TouchSize) =>
+    public static SceneObject IconButton(
+        string name, Sprite icon, ButtonColor color, out ButtonLite button, float size = TouchSize) =>
         IconFace(icon, color, size).Named(name).Pressable(out button);
 
     /// <summary>Screen-wide pages that are swiped, or turned with the arrows "Previous" and "Next".</summary>

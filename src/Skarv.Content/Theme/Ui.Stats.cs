@@ -9,8 +9,10 @@ public static partial class Ui
     /// <summary>The ship's damage and health, side by side.</summary>
     public static SceneObject ShipStats(UIHolderType source, TemporaryData runTotals)
     {
-        var damage = Stat("Damage", Icons.Attack, out var damageText).With(new UIDamage { damageText = damageText }, out var uiDamage);
-        var health = Stat("Health", Icons.Health, out var healthText).With(new UIHealth { _healthText = healthText }, out var uiHealth);
+        var damage = Stat("Damage", Icons.Attack, out var damageText)
+            .With(new UIDamage { damageText = damageText }, out var uiDamage);
+        var health = Stat("Health", Icons.Health, out var healthText)
+            .With(new UIHealth { _healthText = healthText }, out var uiHealth);
         return Row(20, damage, health).Named("Stats")
             .With(new UIHolder { uiDamage = uiDamage, uiHealth = uiHealth, uiHolderType = source, temporaryData = runTotals });
     }
@@ -19,7 +21,8 @@ public static partial class Ui
     public static SceneObject PlayerLevel(UILevelType type, float width)
     {
         var isMini = type == UILevelType.Mini;
-        var badge = Icon(isMini ? Icons.LevelBadge : Icons.Experience, 112).Add(Text("1", TextStyle.Body, out var number, 72).At(0, 2));
+        var badge = Icon(isMini ? Icons.LevelBadge : Icons.Experience, 112)
+            .Add(Text("1", TextStyle.Body, out var number, 72).At(0, 2));
         var barWidth = width - badge.Transform.Size.X;
         var progress = Column(-4,
             Text("", (isMini ? TextStyle.Body with { Size = 32 } : TextStyle.Body).Left, out var caption, barWidth - 8),

@@ -53,10 +53,12 @@ public static partial class Ui
     }
 
     /// <summary>A dialog with a button named "Close" on its corner.</summary>
-    public static SceneObject Dialog(string title, out Transform panel, out ButtonLite close, params IEnumerable<SceneObject> lines)
+    public static SceneObject Dialog(
+        string title, out Transform panel, out ButtonLite close, params IEnumerable<SceneObject> lines)
     {
         var dialog = Dialog(title, out panel, lines);
-        panel.SceneObject.Add(IconButton("Close", Icons.Close, ButtonColor.Red, out close, 104).At(panel.Size / 2 - new Vector2(24)));
+        var corner = panel.Size / 2 - new Vector2(24);
+        panel.SceneObject.Add(IconButton("Close", Icons.Close, ButtonColor.Red, out close, 104).At(corner));
         return dialog;
     }
 }

@@ -79,7 +79,8 @@ public static partial class Ui
     public static SceneObject Gap(float size) => new SceneObject("Gap").Sized(size, size);
 
     /// <summary>Left to right, by the sizes they have now.</summary>
-    public static SceneObject Row(float gap, params IEnumerable<SceneObject> items) => Line("Row", Vector2.UnitX, gap, [.. items]);
+    public static SceneObject Row(float gap, params IEnumerable<SceneObject> items) =>
+        Line("Row", Vector2.UnitX, gap, [.. items]);
 
     /// <summary>Top to bottom, by the sizes they have now.</summary>
     public static SceneObject Column(float gap, params IEnumerable<SceneObject> items) =>

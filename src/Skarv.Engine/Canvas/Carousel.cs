@@ -14,7 +14,7 @@ public sealed class Carousel : Component
 
     public required SceneObject Content { get; init; }
 
-    /// <summary>From one panel to the next: (1080, 0) is a row of full-width pages, (0, 200) a reel that rolls downwards.</summary>
+    /// <summary>From one panel to the next: (1080, 0) is a row of pages, (0, 200) a reel that rolls downwards.</summary>
     public required Vector2 Spacing { get; init; }
 
     /// <summary>Seconds that a move takes, however far it goes.</summary>

@@ -19,6 +19,8 @@ public sealed class ManagerAudio : Singleton<ManagerAudio>
 
     public void PlaySound(SoundType soundType, bool isRandom = false, bool isLoop = false)
     {
+        if (!SoundManager.Instance.Settings.EffectsOn)
+            return;
         var soundClips = soundList.Find(row => row.soundType == soundType).soundClips;
         if (soundClips is not { Count: > 0 })
             return;

@@ -34,10 +34,11 @@ public static class HomeDialogs
 
     public static SceneObject RateUs()
     {
-        List<SceneObject> stars = [.. Enumerable.Range(1, 5).Select(count => Ui.Toggle($"Star{count}", Icons.StarOn, Icons.StarOff, out _))];
+        List<SceneObject> stars =
+            [.. Enumerable.Range(1, 5).Select(i => Ui.Toggle($"Star{i}", Icons.StarOn, Icons.StarOff, out _).Sized(142, 142))];
         return Ui.Dialog("Rate us", out var panel, out var close,
                 Ui.Text("Enjoying Skarv?", TextStyle.Heading),
-                Ui.Inset(Ui.DialogContentWidth, 190, Ui.Row(10, stars)),
+                Ui.Inset(Ui.DialogContentWidth, 190, Ui.Row(0, stars)),
                 Ui.Row(8,
                     Ui.Text("Any rating earns you", TextStyle.Body with { Color = Palette.SoftText }),
                     Ui.Icon(Icons.Gem, 84),
@@ -54,7 +55,7 @@ public static class HomeDialogs
     }
 
     private static SceneObject LevelBadge() => Ui.Group("Badge",
-            Ui.Rays(Palette.Gold.Faded(0.8f), 640).At(0, -10),
+            Ui.Rays(Palette.Orange, 640).At(0, -10),
             Ui.Icon(Icons.LevelBadge, 340).Add(Ui.Text("1", TextStyle.Banner with { Size = 150 }, out var level, 200).At(-4, 6))
                 .With(new Pulse(0.03f, 1.6f)),
             Sparkle(-230, 90, 0), Sparkle(240, 120, 0.35f), Sparkle(200, -110, 0.7f), Sparkle(-190, -120, 0.5f))

@@ -15,6 +15,9 @@ public static class HomePanel
     /// <summary>The bars reach this far beyond the screen, so that no gap opens when they overshoot on their way in.</summary>
     private const float Bleed = 80;
 
+    /// <summary>Dulls the background, so that a chapter's card stands out from the same scenery.</summary>
+    private static readonly Color Dusk = Color.Hex(0xA8AEC8);
+
     public static SceneObject Build(UIControllerBackground background)
     {
         var header = Ui.Group("Header",
@@ -51,15 +54,15 @@ public static class HomePanel
             });
     }
 
-    /// <summary>One drifting picture for each chapter, painted below the pages although it belongs to the panel above them.</summary>
+    /// <summary>A drifting picture for each chapter, painted below the pages although the panel lies above them.</summary>
     public static UIControllerBackground Background(Tables tables)
     {
         List<UIBackground> pictures =
         [
-            .. tables.ChapterList.data.Select(chapter => new UIBackground(
-                chapter.chapterID, Backdrop.Picture($"home/background-{chapter.chapterID}").Named($"Chapter{chapter.chapterID}"))),
+            .. tables.ChapterList.data.Select(chapter => chapter.chapterID).Select(id =>
+                new UIBackground(id, Backdrop.Picture($"home/background-{id}", Dusk).Named($"Chapter{id}"))),
         ];
-        return Ui.Group("Background", [.. pictures.Select(row => row.chapterBackground!), Backdrop.Stars(speed: 26)])
+        return Ui.Group("Background", pictures.Select(row => row.chapterBackground!)).Add(Backdrop.Stars(speed: 26))
             .With(new CanvasRoot { OverrideSorting = true, SortingOrder = CanvasOrder.SceneBackground })
             .AddComponent(new UIControllerBackground { data = pictures });
     }
@@ -67,7 +70,7 @@ public static class HomePanel
     private static SceneObject Wallet(PackType currency, Sprite icon, out Transform landing, out ButtonLite plus)
     {
         var counter = Ui.Counter(icon, out var amount, 270).Named(currency.ToString());
-        amount.SceneObject.Sized(140, 60).At(-2, 0);
+        amount.SceneObject.Sized(126, 60).At(3, 0);
         landing = counter.FindChild("Icon")!.Transform;
         return counter.With(new UICurrency { currencyType = currency, currencyText = amount })
             .Add(Ui.IconButton("Plus", Icons.Plus, ButtonColor.Green, out plus, 72).At(106, 0));
@@ -75,9 +78,13 @@ public static class HomePanel
 
     private static SceneObject Tab(string name, Sprite icon, out UIButtonMain tab)
     {
-        var face = Ui.Toggle(name, Art.Get("ui/tab-on"), Art.Get("ui/tab-off"), out var button).Sized(TabWidth, TabHeight + Bleed);
+        var face = Ui.Toggle(name, Art.Get("ui/tab-on"), Art.Get("ui/tab-off"), out var button)
+            .Sized(TabWidth, TabHeight + Bleed);
         (button.image!.Sprite, button.animateable, button.hasDefaultSound) = (button.offSprite, false, false);
-        var legend = Ui.Group("Legend", Ui.Icon(icon, 130).At(0, 28), Ui.Text(name, TextStyle.Heading with { Size = 46 }).At(0, -58));
-        return face.Add(legend.At(0, 22).With(new TabLift { Tab = button })).With(new UIButtonMain { buttonLite = button }, out tab);
+        var legend = Ui.Group("Legend",
+            Ui.Icon(icon, 120).At(0, 26),
+            Ui.Text(name, TextStyle.Heading with { Size = 46 }).At(0, -56));
+        return face.Add(legend.At(0, 22).With(new TabLift { Tab = button }))
+            .With(new UIButtonMain { buttonLite = button }, out tab);
     }
 }

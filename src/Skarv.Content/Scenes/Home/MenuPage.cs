@@ -13,13 +13,14 @@ public static class MenuPage
 
     public static SceneObject Build(Tables tables, UIControllerBackground background)
     {
+        var ship = SelectedShip(tables, out var skins).At(0, -225);
         var panel = Ui.Group("Panel",
             Ui.Carousel(760, [], out var carousel).At(0, CardsY),
             StartButton().Pressable(out var start).At(0, StartY),
-            Ui.Group("Hint", Ui.Hand().At(215, 0)).As(out var hint),
+            Ui.Group("Hint", Ui.Hand().At(240, 0)).As(out var hint),
             LockNotice(out var notice).At(0, StartY).As(out var lockNotice));
 
-        return Ui.Group("Menu", panel.With(new CanvasGroup()), SelectedShip(tables, out var skins).At(0, -225)).With(new UIPopupMenu
+        return Ui.Group("Menu", panel.With(new CanvasGroup()), ship).With(new UIPopupMenu
         {
             popupPanel = panel.Transform,
             carousel = carousel,
@@ -66,19 +67,22 @@ public static class MenuPage
 
     private static SceneObject StartButton() => Ui.Group("Start",
         Ui.Light("ui/halo", Palette.Health.Faded(0.5f)).Sized(900, 400).With(new Pulse(0.1f, 1.8f)),
-        Ui.Face(ButtonColor.Green, 480, Ui.Text("START", TextStyle.Title)).Scaled(1.25f).With(new Pulse(0.015f, 1.8f))).Sized(600, 175);
+        Ui.Face(ButtonColor.Green, 480, Ui.Text("START", TextStyle.Title)).Scaled(1.25f).With(new Pulse(0.015f, 1.8f)))
+        .Sized(600, 175);
 
     /// <summary>Lies over the start button and takes its presses.</summary>
     private static SceneObject LockNotice(out Label notice)
     {
-        var plate = Ui.Face(ButtonColor.Grey, 840, Ui.Row(12, Ui.Icon(Icons.Lock, 104), Ui.Text("", TextStyle.Number, out notice, 640)), 190);
+        var legend = Ui.Row(12, Ui.Icon(Icons.Lock, 104), Ui.Text("", TextStyle.Number, out notice, 640));
+        var plate = Ui.Face(ButtonColor.Grey, 840, legend, 190);
         plate.GetComponent<Image>()!.BlocksPointer = true;
         return plate.Named("Lock").Inactive();
     }
 
     private static SceneObject SelectedShip(Tables tables, out UIControllerShipSkin skins)
     {
-        List<UIShipSkin> ships = [.. tables.Ships.data.Select(ship => new UIShipSkin(ship.shipID, ShipPicture.Hovering(ship.shipID, 340)))];
+        List<UIShipSkin> ships =
+            [.. tables.Ships.data.Select(ship => new UIShipSkin(ship.shipID, ShipPicture.Hovering(ship.shipID, 340)))];
         return Ui.Group("Skins", ships.Select(row => row.shipSkin!)).With(new UIControllerShipSkin { data = ships }, out skins);
     }
 }

@@ -9,7 +9,7 @@ namespace Skarv.Content.Scenes.Home;
 public static class ShipPage
 {
     private const float ShipsY = 300;
-    private const float ActionY = -610;
+    private const float ActionY = -614;
 
     private static readonly string[] Names = ["Tern", "Swift", "Auk", "Albatross"];
 
@@ -23,8 +23,8 @@ public static class ShipPage
             Ui.Icon(Icons.Lock, 150).At(0, 20).As(out var padlock),
             Ui.Card(840, 250,
                 Ui.Text("Selected ship", TextStyle.Caption).At(0, 86),
-                Ui.ShipStats(UIHolderType.Permanently, tables.RunTotals).At(0, -18)).At(0, -300),
-            PriceTag(out var price).At(0, ActionY + 122),
+                Ui.ShipStats(UIHolderType.Permanently, tables.RunTotals).At(0, -18)).At(0, -292),
+            PriceTag(out var price).At(0, ActionY + 120),
             ActionButton(padlock, out var faces).Pressable(out var action).At(0, ActionY),
             FreeUpgradeHint().As(out var hint));
 
@@ -46,10 +46,10 @@ public static class ShipPage
 
     /// <summary>One panel of the carousel: a ship under its name and its own stats, before upgrades.</summary>
     private static SceneObject Showcase(ShipItem ship, ChaptersData chapters) => Ui.Group($"Showcase{ship.shipID}",
-            ShipPicture.Hovering(ship.shipID, 480).At(0, -30),
+            Ui.Group("Ship", ShipPicture.Hovering(ship.shipID, 480)).Sized(480, 480).At(0, -30).Pressable(out var button, 1.05f),
             Ui.Ribbon(Names[ship.shipID - 1], 620).At(0, 390),
             Ui.Row(50, CoreStat(Icons.Attack, ship.coreDamage), CoreStat(Icons.Health, ship.coreHealth)).At(10, 266))
-        .With(new UIButtonContent { buttonContentType = ButtonContentType.Ship, chapterData = chapters });
+        .With(new UIButtonContent { buttonContentType = ButtonContentType.Ship, button = button, chapterData = chapters });
 
     private static SceneObject CoreStat(Sprite icon, int value)
     {
@@ -73,17 +73,21 @@ public static class ShipPage
         const float width = 560;
         List<ButtonUpgrade> rows =
         [
-            new(ButtonUpgradeType.Purschase, Ui.Face(ButtonColor.Amber, width, Ui.Legend("Unlock", Icons.Gem)).Named("Unlock")),
-            new(ButtonUpgradeType.Upgrade, Ui.Face(ButtonColor.Amber, width, Ui.Legend("Upgrade", Icons.Upgrade)).Named("Upgrade")),
-            new(ButtonUpgradeType.MaxOut, Ui.Face(ButtonColor.Grey, width, Ui.Legend("Max level")).Named("Max")),
+            new(ButtonUpgradeType.Purschase, Face("Unlock", ButtonColor.Amber, Icons.Lock)),
+            new(ButtonUpgradeType.Upgrade, Face("Upgrade", ButtonColor.Amber, Icons.Upgrade)),
+            new(ButtonUpgradeType.MaxOut, Face("Max level", ButtonColor.Grey, null)),
         ];
         return Ui.Group("Action", rows.Select(row => row.upgradeObject!)).Sized(width, Ui.ButtonHeight)
             .With(new UIButtonUpgrade { buttonUpgradeList = [.. rows, new(ButtonUpgradeType.Purschase, padlock)] }, out faces);
+
+        static SceneObject Face(string text, ButtonColor color, Sprite? icon) =>
+            Ui.Face(color, width, Ui.Legend(text, icon)).Named(text);
     }
 
     private static SceneObject FreeUpgradeHint() => Ui.Group("Hint",
-        Ui.Picture("ui/bubble").Sized(330, 130).At(-345, 150).Add(
-            Ui.Picture("ui/bubble-tail").At(110, -72),
-            Ui.Text("First upgrade\nis free!", TextStyle.Body with { Size = 40, Color = Palette.Panel, Outline = Color.Clear }).At(0, 4)),
-        Ui.Hand().At(220, 20));
+        Ui.Picture("ui/bubble").Sized(300, 116).At(-335, 118).Add(
+            Ui.Picture("ui/bubble-tail").At(96, -65),
+            Ui.Text("First upgrade\nis free!", TextStyle.Body with { Size = 36, Color = Palette.Panel, Outline = Color.Clear })
+                .At(0, 4)),
+        Ui.Hand().At(240, 16));
 }

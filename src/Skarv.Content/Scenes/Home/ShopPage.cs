@@ -24,10 +24,9 @@ public static class ShopPage
                 Ui.Gap(0),
                 Ui.Section("Gold packs"),
                 Ui.Row(18, packs)).At(0, -45),
-            Ui.Picture("ui/button-red").Named("Notice").Sized(680, 130)
-                .Add(Ui.Legend("Not enough gems", Icons.Gem).At(0, Ui.FaceLift)).Inactive().As(out var notice));
+            Notice().Inactive().As(out var notice));
 
-        return Ui.Group("Store", Ui.Cover(Palette.Space.Faded(0.5f)), panel.With(new CanvasGroup())).With(new UIPopupShop
+        return Ui.Group("Store", Ui.Cover(Palette.Space.Faded(0.35f)), panel.With(new CanvasGroup())).With(new UIPopupShop
         {
             popupPanel = panel.Transform,
             buttonPackList = [new(tables.Packs, packs.ConvertAll(pack => pack.GetComponent<UIButtonPack>()!))],
@@ -35,9 +34,16 @@ public static class ShopPage
         });
     }
 
+    private static SceneObject Notice() => Ui.Group("Notice",
+        Ui.Picture("ui/rounded", Palette.Red).Sized(Screen.Width + 80, 172),
+        Ui.Picture("ui/rounded", Palette.Space).Sized(Screen.Width + 80, 160),
+        Ui.Legend("Not enough gems", Icons.Gem).Scaled(1.15f));
+
     private static SceneObject FreeReward(FreeList rewards, PackType type, string card, string picture, Sprite icon)
     {
-        var claims = Ui.Row(14, Ui.Icon(Icons.Ad, 88), Ui.Text("FREE IN\n00:00:00", TextStyle.Body with { Size = 42 }, out var counter));
+        var claims = Ui.Row(14,
+            Ui.Icon(Icons.Ad, 88),
+            Ui.Text("FREE IN\n00:00:00", TextStyle.Body with { Size = 42 }, out var counter));
         var face = Ui.Face(ButtonColor.Green, 430, claims.Named("Claims"), 150);
         var button = new ButtonLite
         {
@@ -67,8 +73,9 @@ public static class ShopPage
             Ui.Light("ui/halo", Palette.Gold.Faded(0.45f)).Sized(310, 310).At(0, 90),
             Ui.Icon(null, 270, out var picture).At(0, 100),
             Ui.Text("", TextStyle.Heading with { Size = 60, Color = Palette.Gold }, out var value, 280).At(0, -54),
-            Ui.Face(ButtonColor.Amber, 276, Ui.Row(0, Ui.Icon(Icons.Gem, 72), Ui.Text("000", TextStyle.Heading, out var price)), 124)
-                .At(0, -156),
+            Ui.Face(ButtonColor.Amber, 276, height: 124, content: Ui.Row(0,
+                Ui.Icon(Icons.Gem, 72),
+                Ui.Text("000", TextStyle.Heading, out var price))).At(0, -156),
             Ui.Picture("ui/tag-double").Named("Double").At(112, 208).Turned(-10).With(new Pulse(0.06f, 1.2f)).As(out var tag))
         .Named(name).Pressable(out _, CardSwell)
         .With(new UIButtonPack { _packImage = picture, _packValue = value, _packPrice = price, tagGameobject = tag });

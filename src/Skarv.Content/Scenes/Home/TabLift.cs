@@ -5,7 +5,7 @@ namespace Skarv.Content.Scenes.Home;
 /// <summary>Raises and enlarges a tab's legend while the tab is selected.</summary>
 public sealed class TabLift : Component
 {
-    private const float Rise = 28;
+    private const float Rise = 14;
     private const float Growth = 0.2f;
     private const float Duration = 0.15f;
 

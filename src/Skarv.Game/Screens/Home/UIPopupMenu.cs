@@ -19,7 +19,7 @@ public sealed class UIPopupMenu : UIPopupCarousel
     public SceneObject? lockObject;
     public Label? tmpLock;
 
-    /// <summary>The hand over the start button, shown until the first run.</summary>
+    /// <summary>The hand over the start button, shown until the first run unless the lock covers the button.</summary>
     public required SceneObject tutorialObject;
     public required UIControllerBackground uiControllerBackground;
 
@@ -36,6 +36,7 @@ public sealed class UIPopupMenu : UIPopupCarousel
         var isUnlocked = ManagerData.Instance.IsChaperIDUnlock(currentPanelToChapterID);
         lockObject?.SetActive(!isUnlocked);
         tmpLock?.SceneObject.SetActive(!isUnlocked);
+        tutorialObject.SetActive(isUnlocked && !ManagerData.Instance.gameData.isFirstLevelStart);
         if (isUnlocked)
             ManagerData.Instance.gameData.currentChapter = currentPanelToChapterID;
         else

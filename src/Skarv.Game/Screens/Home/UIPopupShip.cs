@@ -5,7 +5,7 @@ using Skarv.Game.Shell.Widgets;
 
 namespace Skarv.Game.Screens.Home;
 
-/// <summary>The page where a ship is selected or bought, and where the one upgrade level that all ships share is raised.</summary>
+/// <summary>The page where a ship is selected or bought, and the upgrade level that all ships share is raised.</summary>
 public sealed class UIPopupShip : UIPopupCarousel
 {
     public ButtonLite? buttonUpgrade;
