@@ -58,7 +58,7 @@ public sealed class UIPopupSkills : UIPopup
         var hub = Observer.Instance;
         hub.AddObserver(StringCollection.EVENT_SKILLS_ROLLED, _ => OnSkillRolled());
         hub.AddObserver(StringCollection.EVENT_SKILLS_SELECTED, pick => OnSkillSelected((UpgradeOnPlayData)pick!));
-        hub.AddObserver(StringCollection.EVENT_SKILLS_INFO_SELECTED, info => uiDescription?.ShowDescription((ButtonSkillsData)info!));
+        hub.AddObserver(StringCollection.EVENT_SKILLS_INFO_SELECTED, OnSkillInfoSelected);
     }
 
     protected override void OnEnable()
@@ -71,7 +71,8 @@ public sealed class UIPopupSkills : UIPopup
         Tracking.SendWithStage(TrackingEvents.skillShow_);
     }
 
-    private static void TrackReroll(string paidWith) => Tracking.SendWithStage(TrackingEvents.skillReset_, [new("type", paidWith)]);
+    private static void TrackReroll(string paidWith) =>
+        Tracking.SendWithStage(TrackingEvents.skillReset_, [new("type", paidWith)]);
 
     private void OnSkillRolled()
     {
@@ -87,6 +88,8 @@ public sealed class UIPopupSkills : UIPopup
         PointHandAt(secondPosition);
         PrepareButtons(true);
     }
+
+    private void OnSkillInfoSelected(object? info) => uiDescription?.ShowDescription((ButtonSkillsData)info!);
 
     private void PointHandAt(Transform target)
     {

@@ -34,5 +34,6 @@ public sealed class UpgradeOnPlayData
 
     /// <summary>The name in separate words, as the player reads it.</summary>
     [JsonIgnore]
-    public string Title => string.Concat($"{upgradeName}".Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}")).Trim();
+    public string Title =>
+        string.Concat($"{upgradeName}".Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}")).Trim();
 }

@@ -1,6 +1,5 @@
 using Skarv.Content.Theme;
 using Skarv.Engine.Animation;
-using Skarv.Game.Data;
 using Skarv.Game.Screens.InRun;
 
 namespace Skarv.Content.Scenes.InRun;
@@ -10,8 +9,7 @@ public static class IntroPopup
 {
     public static SceneObject Build(Tables tables)
     {
-        List<Enemy> rows = [.. Enum.GetValues<EnemyID>().Where(id => $"{id}"[0] == 'E')
-            .Select(id => new Enemy(id, Portrait(id, Art.Get($"enemies/{id}".ToLowerInvariant()), $"{id}"), ""))];
+        var rows = tables.Introductions.Rows.ConvertAll(enemy => new Enemy(enemy.EnemyID, Portrait(enemy), enemy.Text));
         return Ui.Dialog("New Enemy!", out var panel,
                 Ui.Inset(Ui.DialogContentWidth, 500, Ui.Rays(Palette.Red.Faded(0.55f), 480).At(0, 30))
                     .Add(rows.Select(row => row.enemyObject!)),
@@ -22,7 +20,7 @@ public static class IntroPopup
     }
 
     /// <summary>Turned to face the player, as it is met.</summary>
-    private static SceneObject Portrait(EnemyID id, Sprite picture, string name) => Ui.Group(id.ToString(),
-        Ui.Icon(picture, 320).At(0, 50).Turned(180).With(new Sway(4, 3) { Unscaled = true }),
-        Ui.Text(name, TextStyle.Title with { Color = Palette.Orange }, 700).Named("Name").At(0, -180)).Inactive();
+    private static SceneObject Portrait(Introduction enemy) => Ui.Group(enemy.EnemyID.ToString(),
+        Ui.Icon(enemy.Picture, 340).At(0, 50).Turned(180).With(new Sway(4, 3) { Unscaled = true }),
+        Ui.Text(enemy.Name, TextStyle.Title with { Color = Palette.Orange }, 700).Named("Name").At(0, -180)).Inactive();
 }

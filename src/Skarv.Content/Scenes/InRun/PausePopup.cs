@@ -45,7 +45,7 @@ public static class PausePopup
     {
         var rows = (count + Columns - 1) / Columns;
         var first = new Vector2(1 - Columns, rows - 1) / 2;
-        Vector2[] cells = [.. Enumerable.Range(0, count).Select(i => CellPitch * (first + new Vector2(i % Columns, -i / Columns)))];
+        var cells = Enumerable.Range(0, count).Select(i => CellPitch * (first + new Vector2(i % Columns, -i / Columns))).ToList();
         icons = Ui.Group("Picked skills").With(new CellLayout { Cells = cells });
         return Ui.Group("Rack", [.. cells.Select(cell => Ui.Inset(CellSize, CellSize).At(cell)), icons])
             .Sized(Ui.DialogContentWidth, rows * CellPitch);

@@ -26,7 +26,8 @@ public static class SkillsPopup
             Ui.Ribbon("Choose a Skill", 860).At(0, 690),
             Ui.ShipStats(UIHolderType.Temporary, tables.RunTotals).At(0, 500),
             .. slots,
-            Ui.PriceButton("Re-roll", Icons.Gem, UIPopupSkills.RerollPrice, out var forGems, 470).Named("Re-roll gems").At(-250, -500),
+            Ui.PriceButton("Re-roll", Icons.Gem, UIPopupSkills.RerollPrice, out var forGems, 470)
+                .Named("Re-roll gems").At(-250, -500),
             Ui.Button("Re-roll", ButtonColor.Blue, out var forAd, Icons.Ad, 470).Named("Re-roll ad").At(250, -500),
             Ui.Button("Continue", ButtonColor.Green, out var goOn, width: 470).At(250, -500),
             Ui.Group("At the offers").At(70, SlotsY + PickY - 35).As(out var atOffers),
