@@ -1,3 +1,4 @@
+using Skarv.ActionKit.Sound;
 using Skarv.Game.Foundations;
 
 namespace Skarv.Game.Shell;

@@ -82,7 +82,8 @@ public sealed class GPUBulletEmmiter : QUV_EmmiterBase
             bullet.SetWeapon(weapon);
             bullet.Position = Pos;
             bullet.ShowRender();
-            bullet.SetDirection(Transform.Right.Rotated(Vectors.FanAngle(i, totalProjectiles, 180 - 180 / totalProjectiles)));
+            var widest = 180 - 180 / totalProjectiles;
+            bullet.SetDirection(Transform.Right.Rotated(float.Lerp(-widest, widest, i / MathF.Max(totalProjectiles - 1, 1))));
         }
     }
 
@@ -90,7 +91,7 @@ public sealed class GPUBulletEmmiter : QUV_EmmiterBase
     public void SpawnManyBulletSmallerSameDirection(Vector2 Pos, int totalProjectiles, SceneObject? owner, ProjectileGPUWeapon? weapon) =>
         SpawnManyBulletArroundPos(Pos, totalProjectiles, owner, weapon);
 
-    public void FeedBackSpawn(Vector2 position) => FeedBackBulletHitPooler?.Spawn(position);
+    public void FeedBackSpawn(Vector2 position) => FeedBackBulletHitPooler?.Take()?.At(position).SetActive(true);
 
     public SceneObject? RenderSpawn() => RenderBulletPooler?.Take()?.At(OutOfView);
 

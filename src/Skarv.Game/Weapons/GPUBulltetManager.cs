@@ -1,4 +1,4 @@
-using Skarv.ActionKit;
+using Skarv.ActionKit.Levels;
 
 namespace Skarv.Game.Weapons;
 

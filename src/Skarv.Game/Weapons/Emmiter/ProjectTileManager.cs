@@ -1,5 +1,5 @@
 using Morrow.DrawMesh;
-using Skarv.ActionKit;
+using Skarv.ActionKit.Levels;
 
 namespace Morrow.Emmiter;
 

@@ -1,0 +1,4 @@
+namespace Skarv.Game.Enemies.AI;
+
+/// <summary>A component without behaviour.</summary>
+public sealed class NewBehaviourScript : Component;
