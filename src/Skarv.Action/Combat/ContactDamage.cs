@@ -51,6 +51,9 @@ public sealed class ContactDamage : Component, ITriggerListener
 
     public List<SceneObject> Ignored { get; } = [];
 
+    /// <summary>Makes every hit deal exactly this much.</summary>
+    public void SetDamage(float damage) => MinDamage = MaxDamage = damage;
+
     public void Colliding(SceneObject target)
     {
         if (!IsAvailableFor(target))

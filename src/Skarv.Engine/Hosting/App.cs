@@ -62,6 +62,7 @@ public sealed class App
 
         Clock.Advance(seconds);
         Graphics.FrameDraws.Clear();
+        Graphics.DebugLines.Clear();
         MainThread.Queue.Drain();
         if (!Suspension.IsOn)
             SceneDirector.Advance();
@@ -88,6 +89,8 @@ public sealed class App
         {
             _drawList.WorldToScreen = camera.Matrix;
             Renderer.DrawAll(_drawList);
+            foreach (var line in Graphics.DebugLines)
+                _drawList.Add(line with { Matrix = line.Matrix * camera.Matrix });
         }
         _drawList.WorldQuadCount = _drawList.Quads.Length;
         Graphic.PaintAll(_drawList);
