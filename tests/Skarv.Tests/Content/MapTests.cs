@@ -21,7 +21,8 @@ public sealed class MapTests
     [InlineData(Stage1, "waves/1/0/y", "-4", "waves[1][0]: it is on top of the entry")]
     [InlineData(Stage1, "waves/1/0/y", "7", "waves[1][0]: it is in an obstacle or off the field")]
     [InlineData(Stage1, "waves/1/0/healthFactor", "0", "waves[1][0]: factors")]
-    [InlineData(Stage1, "obstacles/0", """{ "kind": "wall", "x": -1.8, "y": 1.5, "upright": true }""", "waves[0][0]: it is in an obstacle")]
+    [InlineData(Stage1, "obstacles/0", """{ "kind": "wall", "x": -1.8, "y": 1.5, "upright": true }""",
+        "waves[0][0]: it is in an obstacle")]
     [InlineData(Stage1, "obstacles/0", """{ "kind": "crate", "x": 0, "y": -5 }""", "obstacles[0]: it lies on the entry")]
     [InlineData(Stage1, "obstacles/0/kind", "\"sofa\"", "obstacles[0]: it needs a kind")]
     [InlineData(Stage1, "obstacles/0/sclae", "2", "obstacles[0].sclae")]

@@ -1,6 +1,6 @@
 namespace Skarv.Content.Templates.Maps.Layouts;
 
-/// <summary>The files under Assets/Maps, read and checked: the scenery, and a layout for each stage of the chapter table.</summary>
+/// <summary>Assets/Maps, read and checked: the scenery, and a layout for each stage of the chapter table.</summary>
 public sealed class MapLibrary
 {
     /// <exception cref="ContentException">A file is missing or malformed, or holds a design error.</exception>
