@@ -11,14 +11,16 @@ internal static class GameLoop
         // Whatever can refuse to start comes before the boot, which is the first thing to touch the data folder.
         using var signals = new QuitSignals();
         var clips = Task.Run(() => Sounds.All);
-        var game = Task.Run(() => CreateGame(options));
-        using var window = new GameWindow(Task.Run(async () => (await game).Sprites));
+        var sprites = Task.Run(() => Art.Library);
+        var game = sprites.ContinueWith(_ => CreateGame(options));
+        using var window = new GameWindow(sprites);
         using var speakers = new Speakers(clips.Result);
 
         var host = new DesktopHost(options, window.Graphics);
         var app = App.Boot(host, game.Result);
         var events = new EventPump(window.Native, app);
         var pacer = new FramePacer();
+        window.Native.Show();
         while (!signals.Received && !events.QuitRequested)
         {
             app.Step(pacer.BeginFrame());

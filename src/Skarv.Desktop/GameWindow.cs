@@ -17,11 +17,9 @@ public sealed class GameWindow : IDisposable
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(SpriteLibrary sprites)
-        : this(Task.FromResult(sprites))
-    {
-    }
+        : this(Task.FromResult(sprites)) => Native.Show();
 
-    /// <summary>Loads the graphics driver while the sprites are being read. The window stays hidden if that fails.</summary>
+    /// <summary>Loads the graphics driver while the sprites are being read, and leaves the window hidden.</summary>
     internal GameWindow(Task<SpriteLibrary> sprites)
     {
         NativeHeap.ReturnLargeBlocks();
@@ -33,7 +31,6 @@ public sealed class GameWindow : IDisposable
         _renderer = new FrameRenderer(Native.Gl, catalog.GetAwaiter().GetResult(), Native.Viewport.Density);
         using var iconPixels = icon.GetAwaiter().GetResult();
         Native.SetIcon(iconPixels.Level(0));
-        Native.Show();
     }
 
     /// <summary>For the host of the game that is shown here.</summary>
@@ -50,8 +47,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws a frame and shows it, after so many refreshes of the display. The list may be shown again.</summary>
     public void Show(DrawList list, int verticalSyncCount = 0)
     {
-        DrawCalls = _renderer.Draw(list, Native.Viewport);
+        var viewport = Native.Viewport;
+        DrawCalls = _renderer.Draw(list, viewport);
         Native.Present(verticalSyncCount);
+        _renderer.Load(viewport.Density);
     }
 
     /// <summary>Draws a frame into a PNG file, at the window's size without its bars.</summary>

@@ -18,7 +18,7 @@ internal sealed class AtlasKeeper(GL gl, IReadOnlyList<IAtlasImage> images, floa
 
     public TextureAtlas Current { get; private set; } = new(gl, images, initialDensity);
 
-    /// <summary>Called once a frame, before anything is drawn.</summary>
+    /// <summary>Called after each frame, so that the first frame's own sprites come before all others.</summary>
     public void Update(float density)
     {
         if (density != _density)

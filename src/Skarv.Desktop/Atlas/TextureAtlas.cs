@@ -13,6 +13,7 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>Painters wait when this many images are not yet uploaded, or the whole atlas could be in memory twice.</summary>
     private const int MaxBacklog = 24;
 
+    private static readonly int PainterCount = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly GL _gl;
@@ -21,7 +22,7 @@ internal sealed class TextureAtlas : IDisposable
     private readonly bool[] _uploaded;
     private readonly BlockingCollection<int> _painted = new(MaxBacklog);
     private readonly CancellationTokenSource _disposal = new();
-    private readonly Task[] _painters;
+    private readonly List<Task> _painters = [];
     private readonly uint _texture;
     private int _lastClaimed = -1;
     private int _missing;
@@ -34,9 +35,6 @@ internal sealed class TextureAtlas : IDisposable
         _pixels = [.. images.Select((image, index) => new Lazy<CellPixels>(() => new CellPixels(image, _layout.Cells[index])))];
         _uploaded = new bool[images.Count];
         _missing = images.Count;
-        _painters = new Task[Math.Clamp(Environment.ProcessorCount / 2, 1, 3)];
-        for (var i = 0; i < _painters.Length; i++)
-            _painters[i] = Task.Factory.StartNew(PaintAll, TaskCreationOptions.LongRunning);
         _texture = CreateTexture();
     }
 
@@ -57,9 +55,12 @@ internal sealed class TextureAtlas : IDisposable
             / new Vector4(_layout.Width, _layout.Height, _layout.Width, _layout.Height);
     }
 
-    /// <summary>Takes over some of what the workers have finished. Called once a frame.</summary>
+    /// <summary>Sets the workers going, and takes over some of what they have finished. Called once a frame.</summary>
     public void UploadPainted()
     {
+        while (_painters.Count < PainterCount)
+            _painters.Add(Task.Factory.StartNew(PaintAll, TaskCreationOptions.LongRunning));
+
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && _painted.TryTake(out var image))
         {

@@ -31,7 +31,6 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Returns the number of draw calls.</summary>
     public int Draw(DrawList list, Viewport viewport)
     {
-        _atlas.Update(viewport.Density);
         _atlas.Current.Bind();
         Clear(viewport, list.Background);
 
@@ -50,6 +49,9 @@ internal sealed class FrameRenderer : IDisposable
         }
         return calls + _batch.Flush();
     }
+
+    /// <summary>Moves the rasterising along, between frames.</summary>
+    public void Load(float density) => _atlas.Update(density);
 
     /// <summary>What was just drawn, without the bars.</summary>
     public unsafe SKBitmap Read(Viewport viewport)
