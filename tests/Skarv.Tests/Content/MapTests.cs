@@ -3,6 +3,7 @@ using Skarv.Content;
 using Skarv.Content.Templates.Maps;
 using Skarv.Content.Templates.Maps.Layouts;
 using Skarv.Game.Data;
+using Skarv.Game.Enemies;
 
 namespace Skarv.Tests.Content;
 
@@ -89,6 +90,29 @@ public sealed class MapTests
         }
 
         Assert.Equal(Enum.GetValues<EnemyID>(), met.Order());
+    }
+
+    [Fact]
+    public void A_built_map_has_its_camera_box_the_shared_entry_and_the_stats_of_its_stage()
+    {
+        var maps = Maps.BuildAll(_tables).ConvertAll(map => map.GetComponent<MapData>()!);
+        using var rig = new Rig(() => maps.Select(map => map.SceneObject));
+
+        foreach (var (map, stage) in maps.Zip(_tables.Maps.Stages))
+        {
+            map.AutoGetSpawnPosWave();
+            map.FindAndGetBoxCollider();
+            map.SceneObject.SetActive(true);
+            Assert.Equal(stage.Layout.Bounds, map.boxCamera!.Bounds);
+            Assert.Equal(MapLayout.EntryBegin, map.EnterMapBegin!.Position);
+            Assert.True(map.ExtMapEnd!.Position.Y > stage.Layout.Bounds.Max.Y);
+            Assert.Equal(stage.Layout.Waves.Select(wave => wave.Length), map.waves.Select(wave => wave.lstSpawnPos.Count));
+        }
+
+        var (urchin, row) = (maps[22].waves[0].lstSpawnPos[0], _tables.Enemies.enemysData[11]);
+        Assert.Equal((EnemyID.E12, row.damage[2], row.health[2]), (urchin.enemyID, urchin._damageOnTouch, urchin._health));
+        var factor = _tables.Maps.Stages[19].Layout.Waves[0][0].HealthFactor;
+        Assert.Equal(factor * _tables.Bosses.bossDatas[0].health[0], maps[19].waves[0].lstSpawnPos[0]._health);
     }
 
     [Fact]
