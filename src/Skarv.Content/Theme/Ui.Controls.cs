@@ -39,7 +39,8 @@ public static partial class Ui
     /// <summary>Screen-wide pages that are swiped, or turned with the arrows "Previous" and "Next".</summary>
     public static SceneObject Carousel(float height, IEnumerable<SceneObject> pages, out Carousel carousel)
     {
-        var content = Group("Content", pages);
+        // The mask hides the neighbouring pages while a popup that holds them is still small.
+        var content = Group("Content", pages).Sized(Screen.Size).With(new RectMask());
         var view = Group("Carousel", content, Arrow("Previous", -1, out var previous), Arrow("Next", 1, out var next));
         carousel = new Carousel
         {

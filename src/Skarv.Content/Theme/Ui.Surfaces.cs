@@ -46,7 +46,7 @@ public static partial class Ui
             DialogTitleRoom + column.Transform.Size.Y + DialogMargin + 2 * FaceLift);
         var dialog = Overlay(title, out panel,
             Picture("ui/panel").Sized(size),
-            Ribbon(title).At(0, size.Y / 2 - 10),
+            Ribbon(title, 660).At(0, size.Y / 2 - 10),
             column.At(0, (size.Y - column.Transform.Size.Y) / 2 - DialogTitleRoom));
         panel.Size = size;
         return dialog;
@@ -57,7 +57,7 @@ public static partial class Ui
         string title, out Transform panel, out ButtonLite close, params IEnumerable<SceneObject> lines)
     {
         var dialog = Dialog(title, out panel, lines);
-        var corner = panel.Size / 2 - new Vector2(24);
+        var corner = panel.Size / 2 - new Vector2(44, 24);
         panel.SceneObject.Add(IconButton("Close", Icons.Close, ButtonColor.Red, out close, 104).At(corner));
         return dialog;
     }

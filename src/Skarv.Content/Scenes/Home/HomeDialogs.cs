@@ -55,7 +55,7 @@ public static class HomeDialogs
     }
 
     private static SceneObject LevelBadge() => Ui.Group("Badge",
-            Ui.Rays(Palette.Orange, 640).At(0, -10),
+            Ui.Picture("ui/rays", Palette.Gold).Sized(640, 640).At(0, -10).With(new Spin(-14)),
             Ui.Icon(Icons.LevelBadge, 340).Add(Ui.Text("1", TextStyle.Banner with { Size = 150 }, out var level, 200).At(-4, 6))
                 .With(new Pulse(0.03f, 1.6f)),
             Sparkle(-230, 90, 0), Sparkle(240, 120, 0.35f), Sparkle(200, -110, 0.7f), Sparkle(-190, -120, 0.5f))

@@ -89,5 +89,5 @@ public static class ShipPage
             Ui.Picture("ui/bubble-tail").At(96, -65),
             Ui.Text("First upgrade\nis free!", TextStyle.Body with { Size = 36, Color = Palette.Panel, Outline = Color.Clear })
                 .At(0, 4)),
-        Ui.Hand().At(240, 16));
+        Ui.Hand().Turned(40).At(230, 10));
 }
