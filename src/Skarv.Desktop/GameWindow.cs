@@ -1,7 +1,7 @@
-using SkiaSharp;
 using Skarv.Desktop.Atlas;
 using Skarv.Desktop.Drawing;
 using Skarv.Desktop.Platform;
+using SkiaSharp;
 
 namespace Skarv.Desktop;
 

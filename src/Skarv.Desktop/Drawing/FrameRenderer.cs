@@ -1,8 +1,8 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using Skarv.Desktop.Atlas;
 using Skarv.Desktop.Platform;
 using Skarv.Desktop.Text;
+using SkiaSharp;
 
 namespace Skarv.Desktop.Drawing;
 

@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Skarv.Desktop.Atlas;
+using SkiaSharp;
 
 namespace Skarv.Desktop.Text;
 

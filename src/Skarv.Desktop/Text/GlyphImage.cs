@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
-using SkiaSharp;
 using Skarv.Desktop.Atlas;
+using SkiaSharp;
 
 namespace Skarv.Desktop.Text;
 
