@@ -1,4 +1,5 @@
 using Skarv.Content.Scenes;
+using Skarv.Content.Templates;
 using Skarv.Content.Templates.Kit;
 
 namespace Skarv.Content;
@@ -13,11 +14,12 @@ public static class SkarvGame
         return new GameDefinition
         {
             Sprites = Art.Library,
-            Resources = new Resources().AddKit(),
+            Resources = new Resources().AddKit().AddBullets(),
             Scenes =
             [
                 new("Loading", () => BootScene.Build(tables)),
                 new("Home", HomeScene.Build),
+                new("GamePlay", () => GamePlayScene.Build(tables)),
                 new("LoadingScreen", LoadingScene.Build),
                 new(ApiTestScene.Name, ApiTestScene.Build),
             ],

@@ -36,6 +36,17 @@ public static class AppRoot
                     new(SoundType.awarded2, [Sounds.Awarded2]),
                 ],
             },
+            new BackgroundMusic
+            {
+                bgSoundData = new BGSoundData(
+                [
+                    new(BGSoundType.Menu, Sounds.Menu),
+                    new(BGSoundType.Chapter1, Sounds.Chapter1),
+                    new(BGSoundType.Chapter2, Sounds.Chapter2),
+                    new(BGSoundType.MiniBoss, Sounds.MiniBoss),
+                    new(BGSoundType.Boss, Sounds.Boss),
+                ]),
+            },
             upgradeEffects,
             new ManagerEffect { upgradeEffectPool = upgradeEffects },
             new HoldAllSO { allSO = [tables.RunTotals, tables.Skills] });

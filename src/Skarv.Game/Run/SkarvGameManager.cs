@@ -240,9 +240,6 @@ public partial class SkarvGameManager : SceneSingleton<SkarvGameManager>, IListe
         NextMapManager.Instance.StartChapter();
         ColliderAroundCamera.Instance.CreateBoxCollidersBox();
         _btnEvent.OpenPanelGameplay();
-
-        // The pause button outlives the run, and an earlier one may have ended while it was hidden.
-        ShowUI();
     }
 
     protected override void OnDisable()

@@ -10,5 +10,6 @@ public sealed class StartHome : Component
         UIControllerPopup.Instance.CloseAllPopups();
         UIControllerPopup.Instance.OpenPopup(PopupType.Menu, false);
         ManagerUI.Instance.OpenPanel(PanelType.Main, true);
+        BackgroundMusic.Instance.PlayeNewBGMusic(BGSoundType.Menu);
     }
 }

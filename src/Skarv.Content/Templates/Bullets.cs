@@ -1,0 +1,54 @@
+using Morrow.DrawMesh;
+using Morrow.Emmiter;
+using Skarv.Content.Templates.Effects;
+using Skarv.Game.Weapons;
+
+namespace Skarv.Content.Templates;
+
+/// <summary>The projectile type that all emitters share, and the emitter of the ship's bullets.</summary>
+public static class Bullets
+{
+    private const string TypeName = ProjectTileManager.ProjectileFolder + "/Bullet";
+
+    private static readonly Template PlayerSprite = new("Bullet", () => new SceneObject("Bullet").With(
+        new SpriteRenderer { Sprite = Art.Get("fx/bullet"), SortingOrder = DrawOrder.PlayerShot }));
+
+    public static ProjectilePrefab Type => Resources.Load<SceneObject>(TypeName)!.GetComponent<ProjectilePrefab>()!;
+
+    public static Resources AddBullets(this Resources resources) => resources.Add(TypeName, new SceneObject("Bullet").With(
+        new ProjectilePrefab
+        {
+            Sprite = [Art.Get("fx/bullet")],
+            isHaveAnimation = false,
+            Mesh = Mesh.Square,
+            StaticColor = true,
+            Color = Color.White,
+            MaxProjectileCount = 4000,
+        }));
+
+    public static SceneObject PlayerEmitter(Camera camera, out GPUBulletEmmiter emitter)
+    {
+        var sprites = new SimplePooler { Template = PlayerSprite, PoolSize = 64 };
+        var sparks = new SimplePooler { Template = Fx.HitSpark, PoolSize = 16 };
+        emitter = new GPUBulletEmmiter
+        {
+            projectilePrefab = Type,
+            Camera = camera,
+
+            // The sprite is a slim bolt in a square box, so it hits with less than half its size.
+            scale = 0.7f,
+            offsetScale = -0.24f,
+            speed = 200,
+            timeToLiveEnable = true,
+            timeToLive = 1.6f,
+            BounceOffSurfaces = false,
+            isCollisionWithBoxCollider = true,
+            LayerMaskCollider = Layers.EnemiesMask | Layers.ObstaclesMask,
+            LayerMaskDamageTarget = Layers.EnemiesMask,
+            LayerMaskBouncy = Layers.ObstaclesMask,
+            RenderBulletPooler = sprites,
+            FeedBackBulletHitPooler = sparks,
+        };
+        return new SceneObject("PlayerBullets").With(sprites, sparks, emitter);
+    }
+}
