@@ -36,6 +36,7 @@ public static class AppRoot
                     new(SoundType.awarded2, [Sounds.Awarded2]),
                 ],
             },
+            new SoundManager(),
             new BackgroundMusic
             {
                 bgSoundData = new BGSoundData(

@@ -2,9 +2,7 @@ using Morrow.Emmiter;
 using Skarv.Content.Scenes.Run;
 using Skarv.Content.Templates;
 using Skarv.Content.Templates.Effects;
-using Skarv.Content.Templates.Enemies;
 using Skarv.Content.Templates.Maps;
-using Skarv.Content.Templates.Ships;
 using Skarv.Content.Theme;
 using Skarv.Game.Data;
 using Skarv.Game.Enemies;
@@ -29,10 +27,10 @@ public static class GamePlayScene
         var run = new SkarvGameManager
         {
             levelManager = levelManager,
-            Characters = [.. Ships.All],
+            Characters = [],
             AllMap = maps,
             water = water,
-            EnemyPrefabDataSO = new EnemyPrefabData { EnemyPrefabs = [.. EnemyRoster.Rows] },
+            EnemyPrefabDataSO = new EnemyPrefabData { EnemyPrefabs = [] },
             EnemysDataSO = tables.Enemies,
             BossesDataSO = tables.Bosses,
             ChaptersDataSO = tables.Chapters,
@@ -92,7 +90,7 @@ public static class GamePlayScene
 
     private static SceneObject BulletSystem(Camera camera, out List<GPUBulletEmmiter> emitters)
     {
-        var system = new SceneObject("Bullets").Add(Bullets.PlayerEmitter(camera, out _)).Add(HostileBullets.Emitters(camera));
+        var system = new SceneObject("Bullets").Add(Bullets.PlayerEmitter(camera, out _));
         emitters = system.GetComponentsInChildren<GPUBulletEmmiter>();
         return system.With(new ProjectTileManager(), new GPUBulltetManager { BulletEmmiters = emitters });
     }

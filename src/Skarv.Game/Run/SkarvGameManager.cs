@@ -240,6 +240,7 @@ public partial class SkarvGameManager : SceneSingleton<SkarvGameManager>, IListe
         NextMapManager.Instance.StartChapter();
         ColliderAroundCamera.Instance.CreateBoxCollidersBox();
         _btnEvent.OpenPanelGameplay();
+        pauseBtnGO ??= UIControllerGameplay.TryGetInstance()?.buttonPause?.SceneObject;
     }
 
     protected override void OnDisable()
