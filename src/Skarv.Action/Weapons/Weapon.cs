@@ -29,7 +29,7 @@ public abstract class Weapon : Component
     /// <summary>
     /// The aim holds still for this many last seconds of the wind-up, and through the burst, so that it can be dodged.
     /// </summary>
-    public float AimLockTime { get; init; }
+    public float AimLockTime { get; set; }
 
     /// <summary>Uses in one attack.</summary>
     public int BurstLength { get; set; } = 1;
@@ -37,7 +37,7 @@ public abstract class Weapon : Component
     public float TimeBetweenBurstUses { get; set; } = 0.1f;
 
     /// <summary>World units by which each use pushes the owner back.</summary>
-    public float Recoil { get; init; }
+    public float Recoil { get; set; }
 
     /// <summary>A flipped weapon fires along its left axis.</summary>
     public bool Flipped { get; set; }
@@ -48,11 +48,11 @@ public abstract class Weapon : Component
     public Transform? WeaponUseTransform { get; set; }
 
     /// <summary>A glow or an aim line, shown only during the wind-up.</summary>
-    public SceneObject? WindUpSign { get; init; }
+    public SceneObject? WindUpSign { get; set; }
 
-    public FeedbackPlayer? WindUpFeedbacks { get; init; }
+    public FeedbackPlayer? WindUpFeedbacks { get; set; }
 
-    public FeedbackPlayer? WeaponUsedFeedbacks { get; init; }
+    public FeedbackPlayer? WeaponUsedFeedbacks { get; set; }
 
     public Character? Owner { get; private set; }
 
