@@ -2,6 +2,7 @@ using Morrow.Emmiter;
 using Skarv.Content.Scenes.Run;
 using Skarv.Content.Templates;
 using Skarv.Content.Templates.Effects;
+using Skarv.Content.Templates.Enemies;
 using Skarv.Content.Templates.Maps;
 using Skarv.Content.Theme;
 using Skarv.Game.Data;
@@ -30,7 +31,7 @@ public static class GamePlayScene
             Characters = [],
             AllMap = maps,
             water = water,
-            EnemyPrefabDataSO = new EnemyPrefabData { EnemyPrefabs = [] },
+            EnemyPrefabDataSO = new EnemyPrefabData { EnemyPrefabs = [.. EnemyRoster.Rows] },
             EnemysDataSO = tables.Enemies,
             BossesDataSO = tables.Bosses,
             ChaptersDataSO = tables.Chapters,
@@ -90,7 +91,7 @@ public static class GamePlayScene
 
     private static SceneObject BulletSystem(Camera camera, out List<GPUBulletEmmiter> emitters)
     {
-        var system = new SceneObject("Bullets").Add(Bullets.PlayerEmitter(camera, out _));
+        var system = new SceneObject("Bullets").Add([Bullets.PlayerEmitter(camera, out _), .. HostileBullets.Emitters(Bullets.Type, camera)]);
         emitters = system.GetComponentsInChildren<GPUBulletEmmiter>();
         return system.With(new ProjectTileManager(), new GPUBulltetManager { BulletEmmiters = emitters });
     }
