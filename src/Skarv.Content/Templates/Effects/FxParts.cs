@@ -1,4 +1,5 @@
 using Skarv.Engine.Animation;
+using Skarv.Game.Run;
 
 namespace Skarv.Content.Templates.Effects;
 
@@ -65,6 +66,19 @@ public static class FxParts
         new SceneObject("Arrow").At(0, -0.1f).With(
             new SpriteRenderer { Sprite = Art.Get("fx/arrow"), SortingOrder = DrawOrder.Indicator },
             new Pulse(0.12f, 0.6f)));
+
+    /// <summary>The shadow of a sprite, to be put outside its model.</summary>
+    /// <param name="shownWith">The object whose own switch it follows; unless given, the sprite's.</param>
+    public static SceneObject ShadowOf(SpriteRenderer sprite, SceneObject? shownWith = null)
+    {
+        var shade = new SpriteRenderer { Color = Color.Black.Faded(0.3f), SortingOrder = DrawOrder.Shadow };
+        return new SceneObject("Shadow").Add(new SceneObject("Shade").OnLayer(Layers.Shadow).With(shade)).With(new Shadow
+        {
+            modulTransform = shownWith?.Transform ?? sprite.Transform,
+            modulSpriteRenderer = sprite,
+            shadowSpriteRenderer = shade,
+        });
+    }
 
     /// <summary>A sprite that adds its light to what is under it.</summary>
     public static SceneObject Light(string sprite, Color color, Vector2 size, int order) => new SceneObject("Light").With(
