@@ -28,7 +28,7 @@ public static class GamePlayScene
         var run = new SkarvGameManager
         {
             levelManager = levelManager,
-            Characters = [],
+            Characters = [.. Templates.Ships.Ships.All],
             AllMap = maps,
             water = water,
             EnemyPrefabDataSO = new EnemyPrefabData { EnemyPrefabs = [.. EnemyRoster.Rows] },
