@@ -1,0 +1,24 @@
+namespace Skarv.Playtest.Driving;
+
+/// <summary>Fails when the game gets nowhere although it is being played: no hit, no kill, no new screen.</summary>
+public sealed class StallGuard(Testbed game)
+{
+    private const double Patience = 60;
+
+    private (string? Scene, int Deaths, float EnemyHealth, int Upgrades) _standing;
+    private double _since = game.Seconds;
+
+    /// <summary>Call it every frame.</summary>
+    public void Check()
+    {
+        var enemyHealth = 0f;
+        foreach (var enemy in Situation.Run?.lstTarget ?? [])
+            enemyHealth += enemy.GetComponent<Health>()!.CurrentHealth;
+
+        var now = (SceneDirector.ActiveScene, Situation.Counters?.RemainingDeaths ?? 0, enemyHealth, Situation.Record.currentBuffLevel);
+        if (now != _standing)
+            (_standing, _since) = (now, game.Seconds);
+        else if (game.Seconds - _since > Patience)
+            throw new PlaytestFailure($"Nothing has changed for {Patience} s. {Situation.Describe()}");
+    }
+}

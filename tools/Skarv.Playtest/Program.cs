@@ -1,0 +1,3 @@
+using Skarv.Playtest;
+
+return PlaytestCommand.Run(args, Console.Out, Console.Error);
