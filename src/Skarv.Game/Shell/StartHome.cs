@@ -4,6 +4,7 @@ namespace Skarv.Game.Shell;
 public sealed class StartHome : Component
 {
     public List<SceneObject> Maps = [];
+    public AudioClip? Music;
 
     protected override void OnStart()
     {

@@ -88,6 +88,26 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void Home_comes_back_whole_from_a_run_and_its_bars_work_again()
+    {
+        using var app = TestApp.AtHome();
+        string[] parts = ["Header", "Tabs", "Menu/Start", "Menu/Skins"];
+        var places = Array.ConvertAll(parts, path => app.Find(path).Transform.Position);
+
+        app.StartRun();
+        Assert.False(app.Shows("Main"));
+        app.Press("Pause button");
+        app.Tap("Pause/Exit");
+        app.WaitForHome();
+
+        Assert.Equal(places, parts.Select(path => app.Find(path).Transform.Position));
+        Assert.Equal("Record: 1/20", app.TextOf("Menu/Record"));
+        Assert.False(app.Shows("Menu/Hint"));
+        app.Press("Main/Hand");
+        Assert.True(app.IsOpen(PopupType.Ship));
+    }
+
+    [Fact]
     public void Two_levels_at_once_pay_the_higher_reward_once_and_no_tab_can_lose_it()
     {
         var level = new Skarv.Content.Tables().Levels.data[2];
