@@ -37,6 +37,8 @@ public static class Ships
     };
 
     /// <summary>In the order of their ids.</summary>
-    public static IReadOnlyList<Template> All { get; } =
-        [.. new[] { AllRounder, Striker, Heavy, Flagship }.Select(design => new Template(design.Id, design.Build))];
+    internal static IReadOnlyList<ShipDesign> Designs { get; } = [AllRounder, Striker, Heavy, Flagship];
+
+    /// <inheritdoc cref="Designs"/>
+    public static IReadOnlyList<Template> All { get; } = [.. Designs.Select(design => new Template(design.Id, design.Build))];
 }
