@@ -77,7 +77,8 @@ public static class GamePlayScene
         warning.Hidden.AddListener(run.SoundBosstMove);
         wiperEvents.Shown.AddListener(run.SoundBoosEnd);
 
-        return [view, bullets, level, wiper, flight, hud.Root, Curtain(), Managers(run)];
+        var tutorial = MoveTutorial.Build(hud, wiperEvents.Shown);
+        return [view, bullets, level, wiper, flight, hud.Root, tutorial, Curtain(), Managers(run), AssetIndex(run)];
     }
 
     private static FeedbackPlayer Sound(AudioClip clip) => new(new SoundFeedback(clip));
@@ -139,6 +140,14 @@ public static class GamePlayScene
 
     private static SceneObject Curtain() =>
         Ui.Canvas("Curtain", CanvasOrder.Fader, Ui.Cover(Palette.Space).With(new Fader { OpeningDuration = 0.4f }));
+
+    private static SceneObject AssetIndex(SkarvGameManager run) => new SceneObject("Assets").With(new AllAssetInGame
+    {
+        AllPlayer = run.Characters,
+        AllEnemys = run.EnemyPrefabDataSO.EnemyPrefabs.ConvertAll(row => row.Prefabs),
+        AllMap = run.AllMap,
+        AllBullet = [Bullets.PlayerSprite],
+    }, new AutoDestroy());
 
     private static SceneObject Managers(SkarvGameManager run)
     {

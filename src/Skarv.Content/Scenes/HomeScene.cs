@@ -13,5 +13,6 @@ public static class HomeScene
         new SceneObject("GameManager").With(
             new ChapterGameManager { TargetFrameRate = 120, CanvasRect = SceneTree.FindByPath("UI/Panels")?.Transform }),
         new SceneObject("Home").With(new StartHome()),
+        CheatPanel.Build(),
     ];
 }

@@ -1,5 +1,5 @@
 using Skarv.Content.Scenes.Home;
-using Skarv.Content.Scenes.InRun;
+using Skarv.Content.Scenes.Run;
 using Skarv.Game.Shell;
 
 namespace Skarv.Content.Scenes;

@@ -10,7 +10,7 @@ public static class Bullets
 {
     private const string TypeName = ProjectTileManager.ProjectileFolder + "/Bullet";
 
-    private static readonly Template PlayerSprite = new("Bullet", () => new SceneObject("Bullet").With(
+    public static readonly Template PlayerSprite = new("Bullet", () => new SceneObject("Bullet").With(
         new SpriteRenderer { Sprite = Art.Get("fx/bullet"), SortingOrder = DrawOrder.PlayerShot }));
 
     public static ProjectilePrefab Type => Resources.Load<SceneObject>(TypeName)!.GetComponent<ProjectilePrefab>()!;

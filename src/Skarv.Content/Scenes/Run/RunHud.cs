@@ -8,12 +8,17 @@ namespace Skarv.Content.Scenes.Run;
 /// <summary>The run scene's own canvas: the stage label, the coin counter, the joystick and the two banners.</summary>
 public sealed class RunHud
 {
-    private const float TopLine = 860;
+    internal const float TopLine = 860;
+    internal const float CounterWidth = 250;
+
+    internal static readonly Vector2 CounterPosition = new(380, TopLine);
+    internal static readonly Vector2 JoystickBase = new(0, -725);
 
     public RunHud()
     {
-        Stage = Ui.Text("", TextStyle.Heading, out StageLabel, width: 400).Named("Stage").At(0, TopLine);
-        Coins = Ui.Counter(Icons.Gold, out CoinLabel, width: 240).Named("Coins").At(395, TopLine);
+        Stage = Ui.Picture("ui/counter").Named("Stage").Sized(390, 88).At(0, TopLine)
+            .Add(Ui.Text("", TextStyle.Heading with { Size = 50 }, out StageLabel, width: 340));
+        Coins = Ui.Counter(Icons.Gold, out CoinLabel, CounterWidth).Named("Coins").At(CounterPosition);
         StageClear = Banners.StageClear(out StageClearAnimation, out StageClearLabel);
         Root = Ui.Canvas("Hud", CanvasOrder.Hud,
             BuildJoystick(out Joystick),
@@ -37,13 +42,14 @@ public sealed class RunHud
     /// <summary>It takes presses anywhere below the top line, and steers towards them from its base.</summary>
     private static SceneObject BuildJoystick(out ShipJoystick joystick)
     {
-        var (area, basePosition) = (Rect.Around(new Vector2(0, -95), new Vector2(1080, 1730)), new Vector2(0, -700));
+        var area = Rect.Around(new Vector2(0, -95), new Vector2(1080, 1730));
         var pad = Ui.Group("Pad",
             Ui.Picture("ui/joystick-base").With(new CanvasGroup { Alpha = 0.4f }, out var background),
-            Ui.Picture("ui/joystick-direction", Color.White.Faded(0.8f)).Inactive().As(out var indicator),
+            Ui.Picture("ui/joystick-direction").Add(Ui.Picture("ui/joystick-knob", Color.White.Faded(0.75f)).At(0, 85))
+                .Inactive().As(out var indicator),
             Ui.Picture("ui/joystick-knob").Named("Knob").With(new CanvasGroup { Alpha = 0.45f }, out var knob));
         joystick = new ShipJoystick { KnobCanvasGroup = knob, BackgroundCanvasGroup = background, RotatingIndicator = indicator };
-        return Ui.Group("Joystick", pad.At(basePosition - area.Center).Scaled(0.8f))
+        return Ui.Group("Joystick", pad.At(JoystickBase - area.Center).Scaled(0.8f))
             .At(area.Center)
             .Sized(area.Size)
             .With(new CanvasGroup(), joystick);

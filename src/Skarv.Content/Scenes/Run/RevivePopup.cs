@@ -3,7 +3,7 @@ using Skarv.Engine.Animation;
 using Skarv.Game.Screens.InRun;
 using Skarv.Game.Shell.Widgets;
 
-namespace Skarv.Content.Scenes.InRun;
+namespace Skarv.Content.Scenes.Run;
 
 /// <summary>The second chance: a countdown over a beating heart, and two ways to pay.</summary>
 public static class RevivePopup

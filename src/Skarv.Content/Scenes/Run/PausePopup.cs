@@ -3,7 +3,7 @@ using Skarv.Game.Screens.InRun;
 using Skarv.Game.Shell.Widgets;
 using Skarv.Game.Skills;
 
-namespace Skarv.Content.Scenes.InRun;
+namespace Skarv.Content.Scenes.Run;
 
 /// <summary>The run so far: its stage, the ship's numbers, the skills picked and the loot.</summary>
 public static class PausePopup

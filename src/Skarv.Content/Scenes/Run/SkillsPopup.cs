@@ -2,7 +2,7 @@ using Skarv.Content.Theme;
 using Skarv.Game.Shell.Widgets;
 using Skarv.Game.Skills;
 
-namespace Skarv.Content.Scenes.InRun;
+namespace Skarv.Content.Scenes.Run;
 
 /// <summary>The three offers between stages, and the flight of the picked ones to the ship.</summary>
 public static class SkillsPopup

@@ -2,7 +2,7 @@ using Skarv.Content.Theme;
 using Skarv.Game.Screens.InRun;
 using Skarv.Game.Shell.Widgets;
 
-namespace Skarv.Content.Scenes.InRun;
+namespace Skarv.Content.Scenes.Run;
 
 /// <summary>The two ends of a run: a badge with how far it got, its loot, and the claim.</summary>
 public static class ResultPopups

@@ -2,7 +2,7 @@ using Skarv.Content.Theme;
 using Skarv.Engine.Animation;
 using Skarv.Game.Screens.InRun;
 
-namespace Skarv.Content.Scenes.InRun;
+namespace Skarv.Content.Scenes.Run;
 
 /// <summary>A new enemy's portrait, its name and what to expect of it.</summary>
 public static class IntroPopup

@@ -1,0 +1,153 @@
+using Skarv.Game.Shell;
+using Skarv.Game.Skills;
+using Skarv.Tests.Support;
+
+namespace Skarv.Tests.Journeys;
+
+public sealed class SkillsTests
+{
+    private static IEnumerable<int> Picked(TestApp app) =>
+        app.RunManager.upgradesOnPlayDataSO.upgradesOnPlayData.Where(skill => !skill.isblock).Select(skill => skill.upgradeID);
+
+    [Fact]
+    public void The_first_pick_is_free_the_next_costs_an_ad_and_both_fly_to_the_ship_before_the_next_stage()
+    {
+        using var app = AtOffers();
+        var (first, second) = (Offer(app, 1), Offer(app, 3));
+        Assert.Equal((0f, false), (Clock.TimeScale, app.Shows("Skills/Continue")));
+
+        app.DoubleTap("Slot 1/Pick");
+        Assert.Equal((1f, false, false), (Clock.TimeScale, app.Shows("Slot 1/Pick"), app.Shows("Re-roll ad")));
+        app.SkipAd("Slot 3/Pick");
+        Assert.Equal([first.upgradeID], Picked(app));
+        app.EarnReward("Slot 3/Pick");
+        Assert.Equal(new[] { first.upgradeID, second.upgradeID }.Order(), Picked(app));
+        Assert.True(app.Shows("Slot 2/For an ad"));
+
+        app.DoubleTap("Skills/Continue");
+        var flying = SceneTree.FindAll<UIButtonSkillsEffect>().Select(icon => icon.skillsIcon!.Sprite);
+        Assert.Equal([first.upgradeIcon, second.upgradeIcon], flying);
+        Assert.Equal(2, app.RunUntil(() => !app.IsOpen(PopupType.SkillsEffect)), 0.1f);
+        app.WaitForControl();
+        Assert.Equal("Stage: 3/20", app.TextOf("Hud/Stage"));
+        Assert.Equal(["skillShow_2", "skillGet_2", "skillGetads_2"], SkillEvents(app));
+
+        app.Press("Pause button");
+        Assert.Equal(Picked(app), SceneTree.FindAll<UIButtonSkillsMini>().Select(icon => icon.data!.upgradeID));
+    }
+
+    [Fact]
+    public void A_reroll_costs_an_ad_or_fifty_gems_once_and_brings_a_new_free_pick()
+    {
+        using var app = AtOffers(gems: 140);
+
+        app.EarnReward("Re-roll ad");
+        WaitForSpin(app);
+        app.DoubleTap("Re-roll gems");
+        Assert.Equal(90, app.Record.currentGem);
+        WaitForSpin(app);
+        app.Tap("Slot 2/Pick");
+        app.Tap("Re-roll gems");
+        WaitForSpin(app);
+        Assert.True(app.Shows("Slot 2/Free"));
+
+        app.Press("Re-roll gems");
+        Assert.Equal((40, true), (app.Record.currentGem, app.Shows("Slot 2/Pick")));
+
+        // The pick was made before the last roll, so it stays but has no icon to fly.
+        app.Tap("Skills/Continue");
+        Assert.False(app.IsOpen(PopupType.SkillsEffect));
+        app.WaitForControl();
+        Assert.Single(Picked(app));
+        Assert.Equal(4, SkillEvents(app).Count(name => name == "skillReset_2"));
+    }
+
+    [Theory]
+    [InlineData("Skills/Continue", 1)]
+    [InlineData("Re-roll gems", 1)]
+    [InlineData("Slot 2/Pick", 2)]
+    public void A_press_before_an_ad_s_reward_arrives_never_gains_an_unseen_or_doubled_pick(string pressed, int picks)
+    {
+        using var app = AtOffers(gems: 50);
+        app.Tap("Slot 1/Pick");
+
+        app.SitThroughAd("Slot 2/Pick");
+        app.Tap(pressed);
+        app.Run(2);
+
+        Assert.Equal((picks, picks), (Picked(app).Count(), SkillEvents(app).Count(name => name.StartsWith("skillGet"))));
+    }
+
+    [Fact]
+    public void A_pick_made_before_an_ad_s_reroll_arrives_keeps_the_offers()
+    {
+        using var app = AtOffers();
+
+        app.SitThroughAd("Re-roll ad");
+        app.Press("Slot 1/Pick");
+
+        Assert.True(app.Shows("Slot 1/Picked") && app.Shows("Slot 2/For an ad"));
+    }
+
+    [Fact]
+    public void The_bubble_stays_while_time_stands_still_and_goes_two_seconds_after_a_pick()
+    {
+        using var app = AtOffers();
+        var bubble = app.Find("Skills/Description").GetComponent<CanvasGroup>()!;
+
+        app.Tap("Slot 1/Question");
+        Assert.Equal(Offer(app, 1).description, app.TextOf("Description/Left"));
+        app.Tap("Slot 3/Card");
+        app.Run(5);
+        Assert.Equal((1f, Offer(app, 3).description), (bubble.Alpha, app.TextOf("Description/Right")));
+        Assert.False(app.Shows("Description/Left"));
+
+        app.Tap("Slot 3/Pick");
+        Assert.Equal(2, app.RunUntil(() => bubble.Alpha == 0), 0.1f);
+    }
+
+    [Fact]
+    public void The_hand_leads_through_the_first_offers_only_and_later_ones_spin_afresh_and_end_in_an_interstitial()
+    {
+        using var app = AtOffers();
+        app.Tap(app.Find("Skills/Hand").Transform.Position);
+        app.Tap(app.Find("Skills/Hand").Transform.Position);
+        app.Run(1);
+        Assert.Equal((false, false), (app.IsOpen(PopupType.Skills), app.Shows("Ad")));
+
+        app.ClearStage();
+        app.ClearStage();
+        app.WaitFor(PopupType.Skills);
+        WaitForSpin(app);
+        Assert.Equal((false, false, true), (app.Shows("Skills/Hand"), app.Shows("Skills/Continue"), app.Shows("Slot 2/Free")));
+        app.Tap("Slot 2/Pick");
+        app.Press("Skills/Continue");
+        app.RunUntil(() => app.Shows("Ad/Close"));
+        app.Tap("Ad/Close");
+        app.WaitForControl();
+
+        Assert.Equal((5, 1f), (app.Record.currentStage, Clock.TimeScale));
+    }
+
+    private static TestApp AtOffers(int gems = 0)
+    {
+        var app = TestApp.InRun(gems, stage: 2);
+        app.ClearStage();
+        app.WaitFor(PopupType.Skills);
+        WaitForSpin(app);
+        return app;
+    }
+
+    /// <summary>The reels must be spinning, and each comes to rest on its offer.</summary>
+    private static void WaitForSpin(TestApp app)
+    {
+        Assert.False(app.Shows("Skills/Pick"));
+        app.RunUntil(() => app.Shows("Slot 3/Pick"));
+        Assert.All(SceneTree.FindAll<UIButtonSkills>(), slot => Assert.Same(
+            slot.data!.upgradeIcon, slot.scrollSnap.Content.Children[slot.scrollSnap.CenteredPanel].GetComponent<Image>()!.Sprite));
+    }
+
+    private static UpgradeOnPlayData Offer(TestApp app, int slot) => app.Find($"Slot {slot}").GetComponent<UIButtonSkills>()!.data!;
+
+    private static List<string> SkillEvents(TestApp app) => app.TrackedEvents().FindAll(name => name.StartsWith("skill"));
+}
