@@ -4,7 +4,7 @@ namespace Skarv.ActionKit.Weapons;
 public class ProjectileWeapon : SpreadWeapon
 {
     /// <summary>Drawn from the <see cref="SharedPools"/>.</summary>
-    public Template? Projectile { get; init; }
+    public Template? Projectile { get; set; }
 
     /// <summary>Used in place of <see cref="Projectile"/> when set.</summary>
     public ObjectPooler? Pooler { get; init; }

@@ -1,6 +1,7 @@
 using Morrow.Emmiter;
 using Skarv.Content.Scenes.Run;
 using Skarv.Content.Templates;
+using Skarv.Content.Templates.Bosses;
 using Skarv.Content.Templates.Effects;
 using Skarv.Content.Templates.Enemies;
 using Skarv.Content.Templates.Maps;
@@ -31,7 +32,7 @@ public static class GamePlayScene
             Characters = [.. Templates.Ships.Ships.All],
             AllMap = maps,
             water = water,
-            EnemyPrefabDataSO = new EnemyPrefabData { EnemyPrefabs = [.. EnemyRoster.Rows] },
+            EnemyPrefabDataSO = new EnemyPrefabData { EnemyPrefabs = [.. EnemyRoster.Rows, .. BossRoster.Rows(tables)] },
             EnemysDataSO = tables.Enemies,
             BossesDataSO = tables.Bosses,
             ChaptersDataSO = tables.Chapters,
