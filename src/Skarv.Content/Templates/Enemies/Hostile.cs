@@ -86,7 +86,8 @@ public sealed class Hostile(string id, float radius)
     public SceneObject Build(params SceneObject[] brains)
     {
         var sprites = Picture.GetComponentsInChildren<SpriteRenderer>().FindAll(sprite => !sprite.Additive);
-        _root.Add([_model.Add(Picture), _turret, .. sprites.Select(ShadowOf), FxParts.OffScreenArrow().As(out var arrow), .. brains]);
+        _root.Add(_model.Add(Picture), _turret, FxParts.OffScreenArrow().As(out var arrow));
+        _root.Add(sprites.Select(sprite => FxParts.ShadowOf(sprite))).Add(brains);
         _turret.With(new WeaponAim { TurnSpeed = TurnSpeed });
         _root.With(
             new Character { Model = _model },
@@ -116,9 +117,4 @@ public sealed class Hostile(string id, float radius)
 
     private static HealthBar HealthBarAt(float height) =>
         new() { Offset = new Vector2(0, height), FillColor = Glows.Red, BackColor = Color.Hex(0x10162E), SortingOrder = DrawOrder.HealthBar };
-
-    private static SceneObject ShadowOf(SpriteRenderer sprite) => new SceneObject("Shadow")
-        .Add(new SceneObject("Shade").OnLayer(Layers.Shadow)
-            .With(new SpriteRenderer { Color = Color.Black.Faded(0.3f), SortingOrder = DrawOrder.Shadow }, out var shade))
-        .With(new Shadow { modulTransform = sprite.Transform, modulSpriteRenderer = sprite, shadowSpriteRenderer = shade });
 }
