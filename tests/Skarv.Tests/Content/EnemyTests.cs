@@ -76,7 +76,7 @@ public sealed class EnemyTests
         app.Ship.Transform.Position = new Vector2(-3.5f, 5);
 
         var shards = GPUBulltetManager.Instance.SplitEmitter;
-        app.RunUntil(shards.Bullets.Any);
+        app.RunUntil(() => shards.Bullets.Any());
         Assert.Equal(inFlight, shards.Bullets.First().Position.Y > -6);
         app.Run(0.3f);
         app.Ship.Transform.Position = shards.Bullets.First().Position + shards.Bullets.First().Velocity * 0.15f;
