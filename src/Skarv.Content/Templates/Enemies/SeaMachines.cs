@@ -70,8 +70,9 @@ public static class SeaMachines
         Step[] Pass(MoveDirection way) =>
         [
             Do($"Close in before going {way}", Chase()).Until(ClearShot(9)),
-            Do($"Bomb going {way}", Fly(way), Aim(), Shoot(bay)).Until(Fired(bay)),
-            Do($"Wheel after going {way}", Circle(6)).For(1.2f, 1.8f),
+            Do($"Bomb going {way}", Fly(way), Aim(), Shoot(bay)).Until(Fired(bay)).Until(HitWall()),
+            Do($"Glide on going {way}", Fly(way), Aim()).For(0.8f).Until(HitWall()),
+            Do($"Wheel after going {way}", Circle(6), Aim()).For(0.9f, 1.4f),
         ];
     }
 
@@ -130,7 +131,7 @@ public static class SeaMachines
         const float Arc = 72;
         var it = new Hostile("E17", 0.42f) { Speed = 2.2f, TurnSpeed = 360 };
         it.Picture.Add(Body("e17-body", y: 42), Spine(0), Underglow(Glows.Violet, 170));
-        var stream = new Gun(Shots.Spark) { Muzzle = 0.35f, WindUp = 0.8f, AimLock = 0, Glow = Glows.Violet, Burst = 9, BurstInterval = 0.14f };
+        var stream = new Gun(Shots.Spark) { Muzzle = 0.35f, WindUp = 0.8f, AimLock = 0, Glow = Glows.Violet, Burst = 7, BurstInterval = 0.19f };
         var maw = it.Mount(stream);
         return it.Build(Loop([.. Sweep("left", Arc), .. Sweep("right", -Arc)]));
 
@@ -167,10 +168,12 @@ public static class SeaMachines
             WindUp = 0.9f,
             AimLock = 0.45f,
             GlowSize = 0.9f,
-            Count = 6,
+            Count = 2,
+            Burst = 4,
+            BurstInterval = 0.05f,
             Spread = 20,
             Scatters = true,
-            Recoil = 0.15f,
+            Recoil = 0.04f,
             Sound = Sounds.EnemyShotHeavy,
         });
         return it.Build(Loop(

@@ -28,7 +28,8 @@ public static class StationMachines
             Do("Chase", Chase()).Until(ClearShot(2.2f)),
             Do("Rear up", Aim(), Show(lane)).For(0.2f),
             Do("Open pincers", Show(lane), Show(glow, Sounds.WindUp)).For(0.5f),
-            Do("Snap", Dash()).For(0.8f)));
+            Do("Snap", Dash()).For(0.4f),
+            Do("Recoil", BackOff(2)).For(0.8f)));
     }
 
     public static SceneObject Gunner()
