@@ -6,7 +6,8 @@ namespace Skarv.Content.Brains;
 public static class Ai
 {
     /// <summary>Steps that follow one another, and then begin again. Their names must differ.</summary>
-    public static AIState[] Loop(params Step[] steps) => [.. steps.Select((step, i) => step.ToState(steps[(i + 1) % steps.Length]))];
+    public static AIState[] Loop(params Step[] steps) =>
+        [.. steps.Select((step, i) => step.ToState(steps[(i + 1) % steps.Length]))];
 
     public static Step Do(string name, params AIAction[] actions) => new(name, actions);
 
@@ -26,7 +27,8 @@ public static class Ai
 
     public static AIAction Wander() => new AIActionWander();
 
-    public static AIAction Fly(AIActionMoveDirection.MoveDirection direction) => new AIActionMoveDirection { moveDirection = direction };
+    public static AIAction Fly(AIActionMoveDirection.MoveDirection direction) =>
+        new AIActionMoveDirection { moveDirection = direction };
 
     public static AIAction Dash() => new AIDashForward2D();
 

@@ -67,7 +67,7 @@ public sealed class EnemyTests
     [Theory]
     [InlineData(EnemyID.E09, true)]
     [InlineData(EnemyID.E16, false)]
-    public void A_shell_splits_in_flight_and_a_torpedo_on_the_wall_and_shards_hurt_after_their_shooter_died(EnemyID kind, bool inFlight)
+    public void Shells_split_in_flight_and_torpedoes_on_walls_into_shards_that_outlive_the_shooter(EnemyID kind, bool inFlight)
     {
         using var app = TestApp.InDuel();
         var enemy = app.Spawn(kind, new Vector2(0, 2), damage: 17);
@@ -97,7 +97,8 @@ public sealed class EnemyTests
         app.RunUntil(() => app.ShipDamage > 0, limit: 15);
 
         static SceneObject Wall(float x, float y, float width, float height) =>
-            new SceneObject("Wall").OnLayer(Layers.Obstacles).At(x, y).With(new BoxCollider { Size = new Vector2(width, height) });
+            new SceneObject("Wall").OnLayer(Layers.Obstacles).At(x, y)
+                .With(new BoxCollider { Size = new Vector2(width, height) });
     }
 
     [Fact]
@@ -119,5 +120,6 @@ public sealed class EnemyTests
     private static bool IsDashing(Character enemy) => enemy.FindAbility<CharacterDash>() is { IsDashing: true };
 
     private static bool IsWarning(Character enemy) =>
-        enemy.SceneObject.GetComponentsInChildren<Renderer>().Exists(sign => sign is AimLine or Particles && sign.IsActiveAndEnabled);
+        enemy.SceneObject.GetComponentsInChildren<Renderer>()
+            .Exists(sign => sign is AimLine or Particles && sign.IsActiveAndEnabled);
 }

@@ -10,7 +10,8 @@ public sealed partial class TestApp
 {
     /// <summary>Enemy projectiles and bullets in flight.</summary>
     public int HostileShots =>
-        SceneTree.FindAll<Projectile>().Count() + GPUBulltetManager.Instance.BulletEmmiters.Skip(1).Sum(emitter => emitter.Bullets.Count());
+        SceneTree.FindAll<Projectile>().Count()
+        + GPUBulltetManager.Instance.BulletEmmiters.Skip(1).Sum(emitter => emitter.Bullets.Count());
 
     public float ShipDamage => Ship.Health.MaximumHealth - Ship.Health.CurrentHealth;
 

@@ -61,9 +61,9 @@ public static class FxParts
             SortingOrder = DrawOrder.Effect,
         });
 
-    /// <summary>An arrow that points up, with its tip at the object's origin. It starts switched off.</summary>
+    /// <summary>An arrow that points up, set back from the origin far enough to clear the HUD. It starts switched off.</summary>
     public static SceneObject OffScreenArrow() => new SceneObject("OffScreenArrow").Inactive().Add(
-        new SceneObject("Arrow").At(0, -0.1f).With(
+        new SceneObject("Arrow").At(0, -1.1f).With(
             new SpriteRenderer { Sprite = Art.Get("fx/arrow"), SortingOrder = DrawOrder.Indicator },
             new Pulse(0.12f, 0.6f)));
 

@@ -23,7 +23,9 @@ public static class Anatomy
 
     /// <summary>A left limb and its mirror image, this far to either side.</summary>
     public static SceneObject Limbs(string name, float x, float y, float degrees, float period, float lag = 0, float scale = 1) =>
-        new SceneObject("Pair").Add(Limb(name, -x, y, degrees, period, lag, scale), Limb(name, x, y, -degrees, period, lag, scale));
+        new SceneObject("Pair").Add(
+            Limb(name, -x, y, degrees, period, lag, scale),
+            Limb(name, x, y, -degrees, period, lag, scale));
 
     public static SceneObject Flame(float x, float y, float width, Color? color = null)
     {
@@ -31,12 +33,13 @@ public static class Anatomy
         return FxParts.EngineFlame(color ?? Glows.Orange, size, 2.6f * size, DrawOrder.Enemy).At(Place(x, y));
     }
 
-    public static SceneObject Flames(float x, float y, float width) => new SceneObject("Pair").Add(Flame(-x, y, width), Flame(x, y, width));
+    public static SceneObject Flames(float x, float y, float width) =>
+        new SceneObject("Pair").Add(Flame(-x, y, width), Flame(x, y, width));
 
-    /// <summary>The throbbing light under something that hovers or swims.</summary>
-    public static SceneObject Underglow(Color color, float size, float y = 0) =>
+    /// <summary>The throbbing light under a hull, which lifts its dark outline off the backdrop.</summary>
+    public static SceneObject Underglow(Color color, float size) =>
         FxParts.Light("fx/glow", color.Faded(0.5f), new Vector2(size / Screen.UnitsPerWorldUnit), DrawOrder.Enemy)
-            .At(Place(0, y)).With(new Pulse(0.1f, 0.9f));
+            .With(new Pulse(0.1f, 0.9f));
 
     private static SceneObject Piece(string name, int order) =>
         new SceneObject(name).With(new SpriteRenderer { Sprite = Art.Get($"enemies/{name}"), SortingOrder = order });

@@ -17,7 +17,8 @@ public sealed record Gun
     public Gun(GPUBulletType bullet) => _arm = mount =>
     {
         var (pool, harm) = (new GPUBulletPool { bulletType = bullet }, Hostile.Harm());
-        return mount.With(pool, new LastingDamage(harm)).AddComponent(new ProjectileGPUWeapon { BulletEmmiter = pool, damageOnTouch = harm });
+        mount.With(pool, new LastingDamage(harm));
+        return mount.AddComponent(new ProjectileGPUWeapon { BulletEmmiter = pool, damageOnTouch = harm });
     };
 
     /// <summary>How far ahead of its mount the shots leave.</summary>
@@ -61,8 +62,7 @@ public sealed record Gun
     /// <summary>The weapon, on an object of its own whose right axis is forward.</summary>
     public Weapon Build()
     {
-        var sign = new SceneObject("Sign").Inactive().At(Muzzle, 0).Add(FxParts.WindUpGlow(Glow, GlowSize, WindUp).As(out var glow));
-        glow.SetActive(true);
+        var sign = FxParts.WindUpGlow(Glow, GlowSize, WindUp).At(Muzzle, 0);
         if (ShowsAimLine)
             sign.With(Hostile.Warning("shots/aim-line", Glow, 0.2f, LongestAimLine));
 
@@ -73,7 +73,8 @@ public sealed record Gun
         (gun.BurstLength, gun.TimeBetweenBurstUses) = (Burst, BurstInterval);
         (gun.WeaponUseTransform, gun.WindUpSign) = (sign.Transform, sign);
         gun.WindUpFeedbacks = new(new SoundFeedback(Sounds.WindUp));
-        gun.WeaponUsedFeedbacks = new(new SoundFeedback(Sound), new EffectFeedback(Fx.HostileMuzzleFlash) { Along = mount.Transform });
+        var flash = new EffectFeedback(Fx.HostileMuzzleFlash) { Along = mount.Transform };
+        gun.WeaponUsedFeedbacks = new(new SoundFeedback(Sound), flash);
         return gun;
     }
 }

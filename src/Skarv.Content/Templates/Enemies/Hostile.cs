@@ -68,7 +68,8 @@ public sealed class Hostile(string id, float radius)
     /// <summary>Lets it dash, and returns the hidden strip that shows where to.</summary>
     public SceneObject DashLane(float distance, float seconds)
     {
-        _root.With(new CharacterDash { Distance = distance, Duration = seconds, DashFeedbacks = new(new SoundFeedback(Sounds.Dash)) });
+        var sound = new FeedbackPlayer(new SoundFeedback(Sounds.Dash));
+        _root.With(new CharacterDash { Distance = distance, Duration = seconds, DashFeedbacks = sound });
         _model.Add(new SceneObject("Lane").Inactive().As(out var lane));
         return lane.With(Warning("fx/lane", Glows.Red.Faded(0.8f), 2 * radius, distance + radius));
     }
@@ -100,8 +101,10 @@ public sealed class Hostile(string id, float radius)
             new SpriteFlash { Strength = HitFlash },
             Harm(TouchDamage),
             new IdicatorOutLook { idiCator = arrow, SpriteCheck = sprites[0] });
-        if (Faces is { } mode)
-            _root.With(new CharacterOrientation { Mode = mode, TurnSpeed = mode == OrientationMode.Aim ? float.PositiveInfinity : TurnSpeed });
+        if (Faces is OrientationMode.Aim)
+            _root.With(new CharacterOrientation { Mode = OrientationMode.Aim });
+        else if (Faces is { } mode)
+            _root.With(new CharacterOrientation { Mode = mode, TurnSpeed = TurnSpeed });
         if (HasHealthBar)
             _root.With(HealthBarAt(radius + 0.35f));
 
@@ -115,6 +118,11 @@ public sealed class Hostile(string id, float radius)
         });
     }
 
-    private static HealthBar HealthBarAt(float height) =>
-        new() { Offset = new Vector2(0, height), FillColor = Glows.Red, BackColor = Color.Hex(0x10162E), SortingOrder = DrawOrder.HealthBar };
+    private static HealthBar HealthBarAt(float height) => new()
+    {
+        Offset = new Vector2(0, height),
+        FillColor = Glows.Red,
+        BackColor = Color.Hex(0x10162E),
+        SortingOrder = DrawOrder.HealthBar,
+    };
 }

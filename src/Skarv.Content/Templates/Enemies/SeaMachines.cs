@@ -14,7 +14,10 @@ public static class SeaMachines
     {
         var it = new Hostile("E10", 0.5f) { Speed = 2.6f, Acceleration = 16 };
         it.Picture.Add(
-            Body("e10-body"), Limbs("e10-legs", 38, 24, 9, 0.3f), Limbs("e10-claw", 40, -8, 8, 1.1f), Underglow(Glows.Orange, 150, y: 30));
+            Body("e10-body"),
+            Limbs("e10-legs", 38, 24, 9, 0.3f),
+            Limbs("e10-claw", 40, -8, 8, 1.1f),
+            Underglow(Glows.Red, 220));
         var launcher = it.Mount(new Gun(Shots.Disc) { Muzzle = 0.35f, WindUp = 0.8f });
         return it.Build(Loop(
             Do("Close in", Chase(), Aim()).Until(ClearShot(10)),
@@ -35,7 +38,7 @@ public static class SeaMachines
             Faces = OrientationMode.Movement,
             Health = Hostile.Mortal(Fx.ExplosionSmall, Sounds.ExplosionSmall, shake: 0.03f),
         };
-        it.Picture.Add(Body("e11-body"), Limb("e11-tail", 0, 32, 24, 0.3f), Flame(0, 44, 13));
+        it.Picture.Add(Body("e11-body"), Limb("e11-tail", 0, 32, 24, 0.3f), Flame(0, 44, 13), Underglow(Glows.Red, 160));
         var (lane, glow) = (it.DashLane(3.2f, 0.4f), it.WindUpGlow(0.35f, 0.45f));
         return it.Build(Loop(
             Do("Hunt", Chase()).Until(ClearShot(3)),
@@ -50,7 +53,8 @@ public static class SeaMachines
     {
         var it = new Hostile("E12", 0.48f) { Speed = 0.9f, Acceleration = 3, Faces = null };
         it.Picture.Add(Body("e12-body"), Rotor("e12-spines", 35).With(new Pulse(0.05f, 1.2f)), Underglow(Glows.Violet, 220));
-        var pulse = new Gun(Shots.VioletOrb) { WindUp = 1, Glow = Glows.Violet, GlowSize = 1.4f, Sound = Sounds.EnemyShotHeavy }.Ring(11);
+        var pulse = new Gun(Shots.VioletOrb) { WindUp = 1, Glow = Glows.Violet, GlowSize = 1.4f, Sound = Sounds.EnemyShotHeavy }
+            .Ring(11);
         var (first, second) = (it.Mount(pulse), it.Mount(pulse with { WindUp = 0.6f, AimLock = 0.6f }, 180));
         return it.Build(Loop(
             Do("Close in", Chase(), Aim()).Until(ClearShot(9)),
@@ -63,7 +67,7 @@ public static class SeaMachines
     public static SceneObject Manta()
     {
         var it = new Hostile("E13", 0.5f) { Speed = 2.8f, Acceleration = 7, TurnSpeed = 300, Faces = OrientationMode.Movement };
-        it.Picture.Add(Body("e13-body"), Limbs("e13-wing", 18, 0, 10, 1.1f), Flames(16, 38, 11));
+        it.Picture.Add(Body("e13-body"), Limbs("e13-wing", 18, 0, 10, 1.1f), Flames(16, 38, 11), Underglow(Glows.Violet, 210));
         var bay = it.Mount(new Gun(Shots.Bomb) { Muzzle = 0, AimLock = 0, GlowSize = 0.9f, Burst = 4, BurstInterval = 0.35f });
         return it.Build(Loop([.. Pass(MoveDirection.Left), .. Pass(MoveDirection.Right)]));
 
@@ -79,7 +83,7 @@ public static class SeaMachines
     public static SceneObject Swordfish()
     {
         var it = new Hostile("E14", 0.4f) { Speed = 2.6f, Acceleration = 16, TurnSpeed = 640, Faces = OrientationMode.Movement };
-        it.Picture.Add(Body("e14-body"), Limb("e14-tail", 0, 58, 18, 0.45f), Flame(0, 72, 14));
+        it.Picture.Add(Body("e14-body"), Limb("e14-tail", 0, 58, 18, 0.45f), Flame(0, 72, 14), Underglow(Glows.Red, 210));
         var (lane, glow) = (it.DashLane(5.5f, 0.6f), it.WindUpGlow(0.7f, 0.45f));
         return it.Build(Loop(
         [
@@ -116,8 +120,14 @@ public static class SeaMachines
     public static SceneObject Submarine()
     {
         var it = new Hostile("E16", 0.48f) { Speed = 1.4f, Acceleration = 3, TurnSpeed = 200 };
-        it.Picture.Add(Body("e16"), Flame(0, 80, 16));
-        var tube = it.Mount(new Gun(HostileBullets.Torpedo) { Muzzle = 0.7f, WindUp = 1, Glow = Glows.Red, Sound = Sounds.EnemyShotHeavy });
+        it.Picture.Add(Body("e16"), Flame(0, 80, 16), Underglow(Glows.Orange, 210));
+        var tube = it.Mount(new Gun(HostileBullets.Torpedo)
+        {
+            Muzzle = 0.7f,
+            WindUp = 1,
+            Glow = Glows.Red,
+            Sound = Sounds.EnemyShotHeavy,
+        });
         return it.Build(Loop(
             Do("Close in", Chase(), Aim()).Until(ClearShot(11)),
             Do("Take a bearing", Aim()).For(0.4f, 0.9f),
@@ -131,7 +141,15 @@ public static class SeaMachines
         const float Arc = 72;
         var it = new Hostile("E17", 0.42f) { Speed = 2.2f, TurnSpeed = 360 };
         it.Picture.Add(Body("e17-body", y: 42), Spine(0), Underglow(Glows.Violet, 170));
-        var stream = new Gun(Shots.Spark) { Muzzle = 0.35f, WindUp = 0.8f, AimLock = 0, Glow = Glows.Violet, Burst = 7, BurstInterval = 0.19f };
+        var stream = new Gun(Shots.Spark)
+        {
+            Muzzle = 0.35f,
+            WindUp = 0.8f,
+            AimLock = 0,
+            Glow = Glows.Violet,
+            Burst = 7,
+            BurstInterval = 0.19f,
+        };
         var maw = it.Mount(stream);
         return it.Build(Loop([.. Sweep("left", Arc), .. Sweep("right", -Arc)]));
 
@@ -149,7 +167,8 @@ public static class SeaMachines
             if (joint == 4)
                 return Limb("e17-tail", 0, 14, 24, 1, lag: 0.7f);
             var rest = Spine(joint + 1);
-            return Limb("e17-segment", 0, joint == 0 ? 36 : 22 - joint, 20, 1, lag: 0.17f * joint, scale: 1 - 0.11f * joint).Add(rest);
+            var gap = joint == 0 ? 36 : 22 - joint;
+            return Limb("e17-segment", 0, gap, 20, 1, lag: 0.17f * joint, scale: 1 - 0.11f * joint).Add(rest);
         }
     }
 
@@ -161,7 +180,7 @@ public static class SeaMachines
             TurnSpeed = 200,
             Health = Hostile.Mortal(Fx.ExplosionMedium, Sounds.ExplosionMedium, shake: 0.1f),
         };
-        it.Picture.Add(Body("e18-body"), Limbs("e18-flipper", 36, -20, 18, 1.2f), Flame(0, 70, 18));
+        it.Picture.Add(Body("e18-body"), Limbs("e18-flipper", 36, -20, 18, 1.2f), Flame(0, 70, 18), Underglow(Glows.Orange, 210));
         var gun = it.Mount(new Gun(Shots.Pellet)
         {
             Muzzle = 0.68f,

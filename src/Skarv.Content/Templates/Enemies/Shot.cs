@@ -38,13 +38,16 @@ public sealed record Shot(string Picture, float Speed)
 
     /// <summary>A shot's sprite alone, pointing up.</summary>
     public static SceneObject PictureOf(string name) =>
-        new SceneObject("Picture").With(new SpriteRenderer { Sprite = Art.Get($"shots/{name}"), SortingOrder = DrawOrder.EnemyShot });
+        new SceneObject("Picture")
+            .With(new SpriteRenderer { Sprite = Art.Get($"shots/{name}"), SortingOrder = DrawOrder.EnemyShot });
 
     private SceneObject Build()
     {
         var spark = new FeedbackPlayer(new EffectFeedback(Fx.HostileHitSpark));
         var picture = PictureOf(Picture).Turned(-90).Scaled(Scale);
-        var shot = new SceneObject(Picture).OnLayer(Layers.EnemyShots).Add(Spin == 0 ? picture : picture.With(new Spin(Spin))).With(
+        if (Spin != 0)
+            picture.With(new Spin(Spin));
+        var shot = new SceneObject(Picture).OnLayer(Layers.EnemyShots).Add(picture).With(
             new CircleCollider { Radius = Radius * Scale },
             Hostile.Harm(Damage),
             new Projectile
@@ -59,7 +62,9 @@ public sealed record Shot(string Picture, float Speed)
                 EndFeedbacks = spark,
             },
             new CheckBeforeSpawnBullet());
-        return Burst is var (fragment, count) ? shot.With(new ProjectileSplitter { Fragment = fragment, Count = count }, Fuse()) : shot;
+        if (Burst is var (fragment, count))
+            shot.With(new ProjectileSplitter { Fragment = fragment, Count = count }, Fuse());
+        return shot;
     }
 
     private Particles Fuse() => new(Art.Get("fx/ring"), 3)

@@ -25,7 +25,8 @@ public static class Shots
 
     public static Template Disc { get; } = new Shot("disc", 4.5f) { Radius = 0.19f, Bounces = 2, Spin = -720 }.ToTemplate();
 
-    public static Template Bomb { get; } = new Shot("bomb", 1.5f) { Radius = 0.16f, Acceleration = 4, SpeedLimits = (0, 7) }.ToTemplate();
+    public static Template Bomb { get; } =
+        new Shot("bomb", 1.5f) { Radius = 0.16f, Acceleration = 4, SpeedLimits = (0, 7) }.ToTemplate();
 
     public static Template Mine { get; } = new Shot("mine", 4.5f)
     {

@@ -4,7 +4,7 @@ using static Skarv.Content.Templates.Enemies.Anatomy;
 
 namespace Skarv.Content.Templates.Enemies;
 
-/// <summary>The enemies of chapter 1. Each closes in until it is seen and has a clear line, so none can hide or be waited out.</summary>
+/// <summary>The enemies of chapter 1. Each closes in until it is seen and has a clear line, so none can hide.</summary>
 public static class StationMachines
 {
     public static SceneObject Drifter()
@@ -22,7 +22,7 @@ public static class StationMachines
     public static SceneObject Chaser()
     {
         var it = new Hostile("E02", 0.44f) { Speed = 2.3f, Faces = OrientationMode.Movement };
-        it.Picture.Add(Body("e02-body"), Limbs("e02-pincer", 24, -14, 11, 0.5f), Flame(0, 62, 20));
+        it.Picture.Add(Body("e02-body"), Limbs("e02-pincer", 24, -14, 11, 0.5f), Flame(0, 62, 20), Underglow(Glows.Red, 210));
         var (lane, glow) = (it.DashLane(2.4f, 0.35f), it.WindUpGlow(0.45f, 0.5f));
         return it.Build(Loop(
             Do("Chase", Chase()).Until(ClearShot(2.2f)),
@@ -35,7 +35,7 @@ public static class StationMachines
     public static SceneObject Gunner()
     {
         var it = new Hostile("E03", 0.47f) { Speed = 2 };
-        it.Picture.Add(Body("e03"), Flames(16, 56, 17));
+        it.Picture.Add(Body("e03"), Flames(16, 56, 17), Underglow(Glows.Red, 210));
         var cannon = it.Mount(new Gun(Shots.Bolt) { Muzzle = 0.6f, Glow = Glows.Red, Recoil = 0.08f });
         return it.Build(Loop(
             Do("Close in", Chase(), Aim()).Until(ClearShot(10)),
@@ -47,7 +47,7 @@ public static class StationMachines
     public static SceneObject Ram()
     {
         var it = new Hostile("E04", 0.48f) { Speed = 1.8f, Acceleration = 14, Faces = OrientationMode.Movement };
-        it.Picture.Add(Body("e04"), Flames(25, 65, 25));
+        it.Picture.Add(Body("e04"), Flames(25, 65, 25), Underglow(Glows.Orange, 210));
         var (lane, glow) = (it.DashLane(8, 0.95f), it.WindUpGlow(0.55f, 0.6f));
         return it.Build(Loop(
             Do("Close in", Chase()).Until(ClearShot(7, clearance: 0.28f)),
@@ -61,7 +61,7 @@ public static class StationMachines
     public static SceneObject Fan()
     {
         var it = new Hostile("E05", 0.5f) { Speed = 1.5f, TurnSpeed = 280 };
-        it.Picture.Add(Body("e05"), Flames(20, 50, 15));
+        it.Picture.Add(Body("e05"), Flames(20, 50, 15), Underglow(Glows.Red, 210));
         var barrel = new Gun(Shots.RedOrb) { WindUp = 0.8f, GlowSize = 0.5f, Glow = Glows.Red, Burst = 2, BurstInterval = 0.35f };
         Weapon[] barrels = [it.Mount(barrel), it.Mount(barrel, 32), it.Mount(barrel, -32)];
         return it.Build(Loop(
@@ -74,8 +74,16 @@ public static class StationMachines
     public static SceneObject Rattler()
     {
         var it = new Hostile("E06", 0.5f) { Speed = 1.7f, TurnSpeed = 260 };
-        it.Picture.Add(Body("e06-body"), Rotor("e06-drum", 200, y: 16, onTop: true), Flames(36, 50, 18));
-        var gun = it.Mount(new Gun(Shots.SmallBolt) { WindUp = 0.9f, AimLock = 0, Burst = 5, BurstInterval = 0.14f, Recoil = 0.03f });
+        it.Picture.Add(
+            Body("e06-body"), Rotor("e06-drum", 200, y: 16, onTop: true), Flames(36, 50, 18), Underglow(Glows.Violet, 210));
+        var gun = it.Mount(new Gun(Shots.SmallBolt)
+        {
+            WindUp = 0.9f,
+            AimLock = 0,
+            Burst = 5,
+            BurstInterval = 0.14f,
+            Recoil = 0.03f,
+        });
         return it.Build(Loop(
             Do("Close in", Chase(), Aim()).Until(ClearShot(8.5f)),
             Do("Take aim", Aim()).For(0.2f, 0.7f),
@@ -88,7 +96,15 @@ public static class StationMachines
     {
         var it = new Hostile("E07", 0.5f) { Speed = 1.4f, TurnSpeed = float.PositiveInfinity };
         it.Picture.Add(Body("e07-body"), Rotor("e07-rotor", 0), Underglow(Glows.Red, 210));
-        var nozzle = new Gun(Shots.OrangeOrb) { Muzzle = 0.6f, WindUp = 0.9f, AimLock = 0, GlowSize = 0.5f, Burst = 7, BurstInterval = 0.2f };
+        var nozzle = new Gun(Shots.OrangeOrb)
+        {
+            Muzzle = 0.6f,
+            WindUp = 0.9f,
+            AimLock = 0,
+            GlowSize = 0.5f,
+            Burst = 7,
+            BurstInterval = 0.2f,
+        };
         Weapon[] nozzles = [it.Mount(nozzle), it.Mount(nozzle, 120), it.Mount(nozzle, 240)];
         return it.Build(Loop(
             Do("Close in", Chase(), Turn(260)).Until(ClearShot(7)),
@@ -100,7 +116,7 @@ public static class StationMachines
     public static SceneObject Sniper()
     {
         var it = new Hostile("E08", 0.44f) { Speed = 2.2f, TurnSpeed = 300 };
-        it.Picture.Add(Body("e08", y: -16), Flame(0, 62, 17, Glows.Violet));
+        it.Picture.Add(Body("e08", y: -16), Flame(0, 62, 17, Glows.Violet), Underglow(Glows.Violet, 210));
         var rail = it.Mount(new Gun(Shots.Needle)
         {
             Muzzle = 0.85f,
@@ -122,7 +138,7 @@ public static class StationMachines
     public static SceneObject Mortar()
     {
         var it = new Hostile("E09", 0.5f) { Speed = 1.2f, TurnSpeed = 220 };
-        it.Picture.Add(Body("e09"), Flame(0, 58, 22));
+        it.Picture.Add(Body("e09"), Flame(0, 58, 22), Underglow(Glows.Orange, 210));
         var bore = it.Mount(new Gun(HostileBullets.Shell)
         {
             Muzzle = 0.25f,
