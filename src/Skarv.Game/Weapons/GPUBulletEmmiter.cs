@@ -163,34 +163,43 @@ public sealed class GPUBulletEmmiter : QUV_EmmiterBase
         var struck = hit.Collider.SceneObject;
         if (LayerMaskDamageTarget.Contains(struck.Layer))
         {
-            if (bullet.IDLastHit != struck.InstanceId)
-            {
-                bullet.SetIDHit(struck);
-                bullet.weapon?.Colliding(struck);
-                bullet.Headlth--;
-                return true;
-            }
+            if (bullet.IDLastHit == struck.InstanceId)
+                return PassThrough(bullet, tick);
+            bullet.SetIDHit(struck);
+            bullet.weapon?.Colliding(struck);
+            bullet.Headlth--;
+            return true;
         }
-        else if (spawnBulletOnCollision && !bullet.isSpawnedBullet)
+        if (spawnBulletOnCollision && !bullet.isSpawnedBullet)
         {
             Split(bullet, hit.Point);
             return false;
         }
-        else if (!BounceOffSurfaces)
-        {
+        if (!BounceOffSurfaces)
             return false;
-        }
-        else if (LayerMaskBouncy.Contains(struck.Layer))
+        if (LayerMaskBouncy.Contains(struck.Layer))
         {
             Bounce(bullet, hit, tick);
             return true;
         }
-        else
-        {
-            bullet.Headlth--;
-        }
+        bullet.Headlth--;
         bullet.Position += bullet.Velocity * tick;
         return true;
+    }
+
+    /// <summary>The target just damaged hides the rest of the step from a cast for one hit, so this looks behind it.</summary>
+    private bool PassThrough(ProjectileData bullet, float tick)
+    {
+        Span<CastHit> hits = [default, default];
+        var move = bullet.Velocity * tick;
+        if (PhysicsWorld.CircleCast(bullet.Position, RadiusOf(bullet), move, ContactFilter, hits) < hits.Length
+            || hits[1].Collider.SceneObject.InstanceId == bullet.IDLastHit)
+        {
+            bullet.Position += move;
+            return true;
+        }
+        bullet.Position += move * hits[1].Fraction;
+        return Hit(bullet, hits[1] with { Fraction = 0 }, tick * (1 - hits[1].Fraction));
     }
 
     private void Bounce(ProjectileData bullet, in CastHit hit, float tick)
