@@ -3,15 +3,16 @@ namespace Skarv.Content.Brains;
 /// <summary>A state of a brain in the making. A way out that names no state leads to the next step of the loop.</summary>
 public sealed class Step(string name, AIAction[] actions)
 {
-    private readonly List<(AIDecision Decision, bool Answer, string? Then)> _exits = [];
+    private readonly List<(AIDecision Decision, string? Then)> _exits = [];
 
     public string Name { get; } = name;
 
     /// <summary>Leaves when the decision answers true. The first way out that opens is taken.</summary>
-    public Step Until(AIDecision decision, string? then = null) => LeaveOn(decision, true, then);
-
-    /// <summary>Leaves when the decision answers false.</summary>
-    public Step While(AIDecision decision, string? then = null) => LeaveOn(decision, false, then);
+    public Step Until(AIDecision decision, string? then = null)
+    {
+        _exits.Add((decision, then));
+        return this;
+    }
 
     public Step For(float seconds, string? then = null) => For(seconds, seconds, then);
 
@@ -21,17 +22,6 @@ public sealed class Step(string name, AIAction[] actions)
     internal AIState ToState(Step next) => new(Name)
     {
         Actions = actions,
-        Transitions =
-        [
-            .. _exits.Select(exit => exit.Answer
-                ? new AITransition(exit.Decision, exit.Then ?? next.Name)
-                : new AITransition(exit.Decision, null, exit.Then ?? next.Name)),
-        ],
+        Transitions = [.. _exits.Select(exit => new AITransition(exit.Decision, exit.Then ?? next.Name))],
     };
-
-    private Step LeaveOn(AIDecision decision, bool answer, string? then)
-    {
-        _exits.Add((decision, answer, then));
-        return this;
-    }
 }
