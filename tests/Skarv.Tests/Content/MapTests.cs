@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Skarv.Content;
+using Skarv.Content.Templates.Bosses;
+using Skarv.Content.Templates.Enemies;
 using Skarv.Content.Templates.Maps;
 using Skarv.Content.Templates.Maps.Layouts;
 using Skarv.Game.Data;
@@ -24,7 +26,7 @@ public sealed class MapTests
     [InlineData(Stage1, "waves/1/0/healthFactor", "0", "waves[1][0]: factors")]
     [InlineData(Stage1, "obstacles/0", """{ "kind": "wall", "x": -1.8, "y": 1.5, "upright": true }""",
         "waves[0][0]: it is in an obstacle")]
-    [InlineData(Stage1, "obstacles/0", """{ "kind": "crate", "x": 0, "y": -5 }""", "obstacles[0]: it lies on the entry")]
+    [InlineData(Stage1, "obstacles/0", """{ "kind": "crate", "x": 0, "y": -4 }""", "obstacles[0]: it lies on the entry")]
     [InlineData(Stage1, "obstacles/0/kind", "\"sofa\"", "obstacles[0]: it needs a kind")]
     [InlineData(Stage1, "obstacles/0/sclae", "2", "obstacles[0].sclae")]
     [InlineData(Stage1, "exitY", "9", "exitY")]
@@ -70,6 +72,18 @@ public sealed class MapTests
         var first = _tables.Maps.Stages[0];
         Obstacle[] fence = [new("wall", -3, 0), new("wall", 0, 0), new("wall", 3, 0)];
         Assert.NotEmpty(OutOfReach(first with { Layout = first.Layout with { Obstacles = fence } }));
+    }
+
+    [Fact]
+    public void Every_kind_that_a_map_spawns_has_a_template_with_a_brain_and_fits_its_spawn_point()
+    {
+        using var rig = new Rig();
+        List<EnemyPrefab> rows = [.. EnemyRoster.Rows, .. BossRoster.Rows(_tables)];
+        Assert.Empty(TemplateFaults(rows));
+
+        rows.RemoveAll(row => row.EnemyID is EnemyID.E01 or EnemyID.E02);
+        rows.Add(new(EnemyID.E02, new Template("Hulk", () => new SceneObject("Hulk").With(new CircleCollider { Radius = 2 }))));
+        Assert.Equal(["E01 has no template", "E02 has no brain", "E02 is too large"], TemplateFaults(rows));
     }
 
     [Fact]
@@ -145,6 +159,21 @@ public sealed class MapTests
         else
             parent[path[^1]] = JsonNode.Parse(value);
         File.WriteAllText(file, root.ToJsonString());
+    }
+
+    private IEnumerable<string> TemplateFaults(List<EnemyPrefab> rows)
+    {
+        var points = _tables.Maps.Stages.SelectMany(stage => stage.Layout.Waves).SelectMany(wave => wave);
+        foreach (var point in points.DistinctBy(point => point.Enemy))
+        {
+            var enemy = rows.Find(row => row.EnemyID == point.Enemy)?.Prefabs.Build();
+            if (enemy is null)
+                yield return $"{point.Enemy} has no template";
+            else if (enemy.GetComponentInChildren<AIBrain>() is not { States.Length: > 0 })
+                yield return $"{point.Enemy} has no brain";
+            if (enemy?.GetComponent<Collider>()!.InnerRadius > point.Radius)
+                yield return $"{point.Enemy} is too large";
+        }
     }
 
     /// <summary>Asks the built map's own navigation surface, whose paths are wide enough for any regular enemy.</summary>

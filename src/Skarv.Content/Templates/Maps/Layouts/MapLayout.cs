@@ -31,7 +31,7 @@ public sealed record MapLayout(
     /// <summary>The same for all maps, because the ship is put there before the next map is shown.</summary>
     public static Vector2 EntryBegin => new(0, -10);
 
-    public static Vector2 EntryEnd => new(0, -5);
+    public static Vector2 EntryEnd => new(0, -4);
 
     /// <summary>What the camera may show.</summary>
     public Rect Bounds => new(new Vector2(-Width / 2, Bottom), new Vector2(Width / 2, Bottom + Height));
