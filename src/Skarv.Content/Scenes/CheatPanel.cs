@@ -10,8 +10,8 @@ public static class CheatPanel
 
     public static SceneObject Build()
     {
-        var input = Ui.Inset(HalfWidth, Ui.ButtonHeight, Ui.Text("", TextStyle.Number, out var typed, HalfWidth - 40)).Named("Stage")
-            .With(new TextField { Label = typed, Placeholder = "Stage…", MaxLength = 4 }, out var stage);
+        var input = Ui.Inset(HalfWidth, Ui.ButtonHeight, Ui.Text("", TextStyle.Number, out var typed, HalfWidth - 40))
+            .Named("Stage").With(new TextField { Label = typed, Placeholder = "Stage…", MaxLength = 4 }, out var stage);
         var buttons = Ui.Grid(2, 20,
             Ui.Button("+1000", ButtonColor.Blue, out var gold, Icons.Gold, HalfWidth).Named("Gold"),
             Ui.Button("+1000", ButtonColor.Blue, out var gems, Icons.Gem, HalfWidth).Named("Gems"),
@@ -19,7 +19,8 @@ public static class CheatPanel
             Ui.Button("Go", ButtonColor.Green, out var go, Icons.Play, HalfWidth),
             Ui.Button("Chapter 1", ButtonColor.Blue, out var first, width: HalfWidth),
             Ui.Button("Unlock", ButtonColor.Blue, out var next, Icons.Lock, HalfWidth).Named("Next chapter"));
-        var sheet = Ui.Picture(Art.Get("ui/panel"), out var frame).Named("Sheet").Sized(820, 590).At(0, 290).Add(buttons).Inactive();
+        var sheet = Ui.Picture(Art.Get("ui/panel"), out var frame).Named("Sheet").Sized(820, 590).At(0, 290)
+            .Add(buttons).Inactive();
         frame.BlocksPointer = true;
 
         var canvas = Ui.Canvas("Cheats", CanvasOrder.Cheats,

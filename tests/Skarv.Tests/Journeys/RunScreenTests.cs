@@ -3,6 +3,7 @@ using Skarv.Game.Data;
 using Skarv.Game.Enemies;
 using Skarv.Game.Foundations;
 using Skarv.Game.Shell;
+using Skarv.Services.Local;
 using Skarv.Tests.Support;
 
 namespace Skarv.Tests.Journeys;
@@ -12,7 +13,10 @@ public sealed class RunScreenTests
     [Fact]
     public void The_first_run_shows_how_to_move_until_the_first_movement_and_no_later_run_does()
     {
-        using var app = TestApp.AtHome();
+        using var app = new TestApp(host => Directory.Delete(Path.Combine(host.DataFolder, LocalServices.Folder), true));
+        app.RunUntil(() => app.Shows("Consent/Accept"));
+        app.Press("Consent/Accept");
+        app.WaitForHome();
         app.StartRun();
         app.RunUntil(() => app.Shows("How to move"), limit: 2);
         app.Run(0.5f);
@@ -64,7 +68,7 @@ public sealed class RunScreenTests
         app.StartRun();
         app.Press("Pause button");
         Assert.Equal((0f, "0", 7), (Clock.TimeScale, app.TextOf("Pause/Gold"), ManagerData.Instance.GetChapterRecord(1)));
-        Assert.Equal(["pauseClick_7", "pauseClick_7", "pauseClick_1"], app.TrackedEvents().Where(name => name.StartsWith("pause")));
+        Assert.Equal(["pauseClick_7", "pauseClick_7", "pauseClick_1"], app.TrackedEvents("pause"));
     }
 
     [Fact]

@@ -6,9 +6,6 @@ namespace Skarv.Tests.Journeys;
 
 public sealed class SkillsTests
 {
-    private static IEnumerable<int> Picked(TestApp app) =>
-        app.RunManager.upgradesOnPlayDataSO.upgradesOnPlayData.Where(skill => !skill.isblock).Select(skill => skill.upgradeID);
-
     [Fact]
     public void The_first_pick_is_free_the_next_costs_an_ad_and_both_fly_to_the_ship_before_the_next_stage()
     {
@@ -30,7 +27,7 @@ public sealed class SkillsTests
         Assert.Equal(2, app.RunUntil(() => !app.IsOpen(PopupType.SkillsEffect)), 0.1f);
         app.WaitForControl();
         Assert.Equal("Stage: 3/20", app.TextOf("Hud/Stage"));
-        Assert.Equal(["skillShow_2", "skillGet_2", "skillGetads_2"], SkillEvents(app));
+        Assert.Equal(["skillShow_2", "skillGet_2", "skillGetads_2"], app.TrackedEvents("skill"));
 
         app.Press("Pause button");
         Assert.Equal(Picked(app), SceneTree.FindAll<UIButtonSkillsMini>().Select(icon => icon.data!.upgradeID));
@@ -59,7 +56,7 @@ public sealed class SkillsTests
         Assert.False(app.IsOpen(PopupType.SkillsEffect));
         app.WaitForControl();
         Assert.Single(Picked(app));
-        Assert.Equal(4, SkillEvents(app).Count(name => name == "skillReset_2"));
+        Assert.Equal(4, app.TrackedEvents("skillReset_2").Count);
     }
 
     [Theory]
@@ -75,7 +72,7 @@ public sealed class SkillsTests
         app.Tap(pressed);
         app.Run(2);
 
-        Assert.Equal((picks, picks), (Picked(app).Count(), SkillEvents(app).Count(name => name.StartsWith("skillGet"))));
+        Assert.Equal((picks, picks), (Picked(app).Count(), app.TrackedEvents("skillGet").Count));
     }
 
     [Fact]
@@ -144,10 +141,13 @@ public sealed class SkillsTests
         Assert.False(app.Shows("Skills/Pick"));
         app.RunUntil(() => app.Shows("Slot 3/Pick"));
         Assert.All(SceneTree.FindAll<UIButtonSkills>(), slot => Assert.Same(
-            slot.data!.upgradeIcon, slot.scrollSnap.Content.Children[slot.scrollSnap.CenteredPanel].GetComponent<Image>()!.Sprite));
+            slot.data!.upgradeIcon,
+            slot.scrollSnap.Content.Children[slot.scrollSnap.CenteredPanel].GetComponent<Image>()!.Sprite));
     }
 
-    private static UpgradeOnPlayData Offer(TestApp app, int slot) => app.Find($"Slot {slot}").GetComponent<UIButtonSkills>()!.data!;
+    private static IEnumerable<int> Picked(TestApp app) =>
+        app.RunManager.upgradesOnPlayDataSO.upgradesOnPlayData.Where(skill => !skill.isblock).Select(skill => skill.upgradeID);
 
-    private static List<string> SkillEvents(TestApp app) => app.TrackedEvents().FindAll(name => name.StartsWith("skill"));
+    private static UpgradeOnPlayData Offer(TestApp app, int slot) =>
+        app.Find($"Slot {slot}").GetComponent<UIButtonSkills>()!.data!;
 }

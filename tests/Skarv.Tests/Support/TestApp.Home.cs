@@ -20,11 +20,12 @@ public sealed partial class TestApp
         WaitForHome();
     }
 
-    /// <summary>The names of the analytics events sent so far, in order.</summary>
-    public List<string> TrackedEvents()
+    /// <summary>The names of the analytics events sent so far, in order; with a prefix, only those that have it.</summary>
+    public List<string> TrackedEvents(string prefix = "")
     {
         Host.Workers.Drain();
         var lines = File.ReadLines(PathOf($"{LocalServices.Folder}/analytics.jsonl"));
-        return [.. lines.Select(line => JsonElement.Parse(line).GetProperty("name").GetString()!)];
+        var names = lines.Select(line => JsonElement.Parse(line).GetProperty("name").GetString()!);
+        return [.. names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal))];
     }
 }

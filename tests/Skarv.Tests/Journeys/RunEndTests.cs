@@ -1,0 +1,149 @@
+using Skarv.Game.Data;
+using Skarv.Game.Shell;
+using Skarv.Tests.Support;
+
+namespace Skarv.Tests.Journeys;
+
+public sealed class RunEndTests
+{
+    [Fact]
+    public void A_double_tap_revives_for_fifty_gems_once_and_the_next_death_counts_down_afresh_for_an_ad()
+    {
+        using var app = TestApp.InRun(gems: 120);
+        Die(app);
+        app.Run(3);
+        Assert.Equal("2", app.TextOf("Revive/Countdown"));
+
+        app.DoubleTap("Revive/Gems");
+        app.WaitForControl();
+        Assert.Equal(70, app.Record.currentGem);
+
+        Die(app);
+        Assert.Equal(("5", false), (app.TextOf("Revive/Countdown"), app.Shows("Give up")));
+        app.Run(4.5f);
+        app.EarnReward("Revive/Watch ad");
+        app.WaitForControl();
+
+        Assert.Equal((70, false), (app.Record.currentGem, app.IsOpen(PopupType.Lose)));
+        Assert.Equal(["reviveShow_1", "reviveLevel_1", "reviveShow_1", "reviveLevel_1"], app.TrackedEvents("revive"));
+    }
+
+    [Fact]
+    public void Failed_tries_stop_the_countdown_and_leave_a_way_to_give_up()
+    {
+        using var app = TestApp.InRun(gems: 49);
+        Die(app);
+
+        app.Press("Revive/Gems");
+        app.SkipAd("Revive/Watch ad");
+        app.Run(10);
+        Assert.Equal((49, true, false), (app.Record.currentGem, app.IsOpen(PopupType.Revive), app.Shows("Countdown")));
+
+        app.Press("Revive/Give up");
+        Assert.Equal((false, true), (app.IsOpen(PopupType.Revive), app.IsOpen(PopupType.Lose)));
+    }
+
+    [Theory]
+    [InlineData("Revive/Gems")]
+    [InlineData("Revive/Give up")]
+    public void A_press_before_an_ad_s_revival_arrives_leaves_one_revival(string pressed)
+    {
+        using var app = TestApp.InRun(gems: 50);
+        Die(app);
+
+        app.SitThroughAd("Revive/Watch ad");
+        app.Tap(pressed);
+        app.Run(2);
+
+        Assert.Equal((true, false), (app.Ship.CanAct, app.IsOpen(PopupType.Lose)));
+        Assert.Single(app.TrackedEvents("reviveLevel_"));
+    }
+
+    [Fact]
+    public void A_countdown_that_is_hidden_never_opens_the_lose_popup()
+    {
+        using var app = TestApp.InRun();
+        Die(app);
+
+        UIControllerPopup.Instance.CloseAllPopups();
+        app.Run(6);
+
+        Assert.False(app.IsOpen(PopupType.Lose));
+    }
+
+    [Fact]
+    public void When_the_countdown_runs_out_the_run_is_lost_and_its_loot_is_claimed_once()
+    {
+        using var app = TestApp.InRun(stage: 3);
+        app.ClearStage();
+        app.RunUntil(() => app.Record.currentStage == 4);
+        app.WaitForControl();
+        var (gold, experience) = (app.RunManager.coints, app.RunManager.XP);
+        Die(app);
+
+        app.WaitFor(PopupType.Lose, limit: 5);
+        Assert.Equal(["Stage", "4", "Chapter 1", $"{gold}", $"{experience}"], ResultTexts(app, "Lose"));
+        app.DoubleTap("Lose/Claim");
+        app.RunUntil(() => app.Shows("Ad/Close"));
+        app.Tap("Ad/Close");
+        app.WaitForHome();
+
+        Assert.True(gold > 0);
+        Assert.Equal((gold, experience), (app.Record.currentGold, app.Record.currentExp));
+        Assert.Equal(4, ManagerData.Instance.GetChapterRecord(1));
+        Assert.Equal(["loseLevel_4"], app.TrackedEvents("lose"));
+    }
+
+    [Fact]
+    public void A_won_chapter_pays_double_for_an_ad_brings_a_level_and_opens_the_next_chapter()
+    {
+        using var app = AtVictory(chapter: 1);
+        Assert.Equal(["Chapter", "1", "Complete", "120", "500"], ResultTexts(app, "Win"));
+
+        app.SkipAd("Win/Claim x2");
+        Assert.Equal(0, app.Record.currentGold);
+        app.EarnReward("Win/Claim x2");
+        app.WaitForHome();
+        Assert.Equal((240, 1000), (app.Record.currentGold, app.Record.currentExp));
+        Assert.Equal((20, 0), (ManagerData.Instance.GetChapterRecord(1), ManagerData.Instance.GetChapterRecord(2)));
+
+        app.WaitFor(PopupType.LevelUp);
+        app.Press("LevelUp/Continue");
+        app.Run(3);
+        app.Reopen();
+        app.StartRun();
+        Assert.Equal((true, 2, 1), (app.Record.currentLevel > 1, app.Record.currentChapter, app.Record.currentStage));
+    }
+
+    [Fact]
+    public void The_last_chapter_is_named_too_and_a_claim_before_an_ad_s_reward_arrives_is_the_only_one()
+    {
+        using var app = AtVictory(chapter: 2);
+        Assert.Equal("2", app.TextOf("Win/Number"));
+
+        app.SitThroughAd("Win/Claim x2");
+        app.Tap("Win/Claim");
+        app.Run(1);
+
+        Assert.Equal((120, 20), (app.Record.currentGold, ManagerData.Instance.GetChapterRecord(2)));
+        Assert.Single(app.TrackedEvents("moneyChange"));
+    }
+
+    private static void Die(TestApp app)
+    {
+        app.KillShip();
+        app.WaitFor(PopupType.Revive);
+    }
+
+    private static TestApp AtVictory(int chapter)
+    {
+        var app = TestApp.InRun(chapter: chapter, stage: 20);
+        (app.RunManager.coints, app.RunManager.XP) = (120, 500);
+        app.ClearStage();
+        app.WaitFor(PopupType.Win);
+        return app;
+    }
+
+    private static IEnumerable<string> ResultTexts(TestApp app, string popup) =>
+        new[] { "Above", "Number", "Below", "Gold", "Experience" }.Select(name => app.TextOf($"{popup}/{name}"));
+}
