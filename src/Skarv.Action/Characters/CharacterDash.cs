@@ -15,6 +15,9 @@ public sealed class CharacterDash : CharacterAbility
 
     public Ease Ease { get; init; } = Ease.OutQuad;
 
+    /// <summary>When clear, even a glancing wall ends the dash, so that it never leaves its line.</summary>
+    public bool Scrapes { get; set; } = true;
+
     public FeedbackPlayer? DashFeedbacks { get; init; }
 
     /// <summary>Of the next dash.</summary>
@@ -35,7 +38,7 @@ public sealed class CharacterDash : CharacterAbility
     {
         if (!IsDashing || Character.Motor is not { } motor)
             return;
-        if (_progress >= 1 || (_progress > 0 && Vector2.Dot(_heading, motor.WallNormal) < -HeadOn))
+        if (_progress >= 1 || (_progress > 0 && Vector2.Dot(_heading, motor.WallNormal) < (Scrapes ? -HeadOn : 0)))
         {
             IsDashing = false;
             return;

@@ -11,10 +11,10 @@ internal static class GunshipBrain
 {
     public static AIState[][] Build(Boss boss)
     {
-        var turret = boss.Mount(BossShot.Bolt, gun => gun with { Muzzle = 1.1f, AimLock = 0, Burst = 4, BurstInterval = 0.3f });
-        var saws = boss.MountPair(BossShot.Disc, gun => gun with { Muzzle = 0.1f, Glow = Palette.Red }, side: 0.9f, inward: -24);
-        var ore = boss.Mount(BossShot.Nova, gun => gun with { Muzzle = 1.3f, Glow = Palette.Violet, Sound = Sounds.EnemyShotHeavy });
-        var chips = boss.Mount(BossShot.RedOrb, gun => gun with { Muzzle = 1.3f, Count = 5, Spread = 36, Burst = 2, BurstInterval = 0.6f });
+        var turret = boss.Mount(BossShot.Bolt, gun => gun.From(1.1f).Stream(4, 0.3f));
+        var saws = boss.MountPair(BossShot.Disc, gun => gun.From(0.1f).Glowing(Palette.Red), side: 0.9f, inward: -24);
+        var ore = boss.Mount(BossShot.Nova, gun => gun.From(1.3f).Glowing(Palette.Violet).Heavy());
+        var chips = boss.Mount(BossShot.RedOrb, gun => gun.From(1.3f).Fan(5, 36).Stream(2, 0.6f));
         var (lane, glow) = (boss.DashLane(7, 0.9f), boss.WindUpGlow(1.3f, ChargeWarning));
         return
         [

@@ -16,10 +16,8 @@ internal static class KrakenBrains
 
     private static AIState[] Armoured(Boss boss)
     {
-        var turrets = boss.MountPair(
-            BossShot.Bolt, gun => gun with { Muzzle = 0.25f, AimLock = 0, Burst = 4, BurstInterval = 0.4f }, side: 0.77f, inward: 5);
-        var torpedoes = boss.Mount(
-            BossShot.Torpedo, gun => gun with { Muzzle = Beak, Count = 5, Spread = 32, AimLock = 0, Burst = 2, BurstInterval = 0.9f });
+        var turrets = boss.MountPair(BossShot.Bolt, gun => gun.From(0.25f).Stream(4, 0.4f), side: 0.77f, inward: 5);
+        var torpedoes = boss.Mount(BossShot.Torpedo, gun => gun.From(Beak).Fan(5, 32).Stream(2, 0.9f));
         return Phase(
             moves: [[GoTo("Steam right", 2, 3.9f)], [GoTo("Steam left", -2, 3.3f)]],
             attacks: [[Fire("Broadside", turrets)], [Fire("Torpedoes", torpedoes)]]);
@@ -27,12 +25,9 @@ internal static class KrakenBrains
 
     private static AIState[] Bared(Boss boss)
     {
-        var ink = boss.Mount(
-            BossShot.VioletOrb,
-            gun => gun with { Muzzle = Beak, Count = 2, Spread = 20, Glow = Palette.Violet, AimLock = 0, Burst = 9, BurstInterval = 0.28f });
-        var mines = boss.Mount(BossShot.Mine, gun => gun with { Muzzle = Beak, Count = 3, Spread = 34, Glow = Palette.Red });
-        var spit = boss.Mount(
-            BossShot.RedOrb, gun => gun with { Muzzle = Beak, Count = 3, Spread = 20, WindUp = 0.7f, AimLock = 0, Burst = 2, BurstInterval = 0.6f });
+        var ink = boss.Mount(BossShot.VioletOrb, gun => gun.From(Beak).Fan(2, 20).Stream(9, 0.28f).Glowing(Palette.Violet));
+        var mines = boss.Mount(BossShot.Mine, gun => gun.From(Beak).Fan(3, 34).Glowing(Palette.Red));
+        var spit = boss.Mount(BossShot.RedOrb, gun => gun.From(Beak).Fan(3, 20).Stream(2, 0.6f).Quick());
         return Phase(
             moves: [[GoTo("Surge", 0, 2.8f)], [GoTo("Slip left", -2.2f, 4), .. Strafe("Cross", MoveDirection.Right, 1.4f, spit)]],
             attacks:
@@ -44,13 +39,10 @@ internal static class KrakenBrains
 
     private static AIState[] Enraged(Boss boss)
     {
-        var maelstrom = boss.Mount(BossShot.OrangeOrb, gun => gun.Ring(5) with { GlowSize = 2.6f, AimLock = 0, Burst = 13, BurstInterval = 0.24f });
+        var maelstrom = boss.Mount(BossShot.OrangeOrb, gun => gun.Ring(5).Stream(13, 0.24f).Glowing(Palette.Orange, 2.6f));
         var harpoons = boss.MountNeedles(Beak, count: 5, apart: 18);
-        var roar = boss.Mount(
-            BossShot.RedOrb, gun => gun.Ring(21) with { GlowSize = 2.6f, Glow = Palette.Red, AimLock = 0, Burst = 3, BurstInterval = 0.6f });
-        var novas = boss.Mount(
-            BossShot.Nova,
-            gun => gun with { Muzzle = Beak, Glow = Palette.Violet, AimLock = 0, Burst = 2, BurstInterval = 0.9f, Sound = Sounds.EnemyShotHeavy });
+        var roar = boss.Mount(BossShot.RedOrb, gun => gun.Ring(21).Stream(3, 0.6f).Glowing(Palette.Red, 2.6f));
+        var novas = boss.Mount(BossShot.Nova, gun => gun.From(Beak).Stream(2, 0.9f).Glowing(Palette.Violet).Heavy());
         var (lane, glow) = (boss.DashLane(7, 0.85f), boss.WindUpGlow(Beak, ChargeWarning));
         return Phase(
             moves: [[GoTo("Surge", 0, 2.4f)], [.. Charge("Lunge", lane, glow), GoTo("Draw back", 0, 4)]],

@@ -11,11 +11,9 @@ internal static class WalkerBrain
 {
     public static AIState[][] Build(Boss boss)
     {
-        var claws = boss.MountPair(
-            BossShot.Bolt, gun => gun with { Muzzle = 1.15f, WindUp = 0.7f, AimLock = 0, Burst = 3, BurstInterval = 0.32f }, 0.85f, inward: 6);
-        var mines = boss.Mount(BossShot.Mine, gun => gun with { Muzzle = 0.8f, Count = 3, Spread = 30, Glow = Palette.Red });
-        var pulse = boss.Mount(
-            BossShot.VioletOrb, gun => gun.Ring(15) with { GlowSize = 2, Glow = Palette.Violet, AimLock = 0, Burst = 3, BurstInterval = 0.55f });
+        var claws = boss.MountPair(BossShot.Bolt, gun => gun.From(1.15f).Stream(3, 0.32f).Quick(), side: 0.85f, inward: 6);
+        var mines = boss.Mount(BossShot.Mine, gun => gun.From(0.8f).Fan(3, 30).Glowing(Palette.Red));
+        var pulse = boss.Mount(BossShot.VioletOrb, gun => gun.Ring(15).Stream(3, 0.55f).Glowing(Palette.Violet, 2));
         var (lane, glow) = (boss.DashLane(4.2f, 0.55f), boss.WindUpGlow(0.9f, ChargeWarning));
         return
         [

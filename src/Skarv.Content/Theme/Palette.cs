@@ -25,4 +25,7 @@ public static class Palette
 
     /// <summary>Laid over whatever is behind a dialog.</summary>
     public static readonly Color Dimmer = Color.Hex(0x050818, 0.82f);
+
+    /// <summary>The same light, nearly white-hot.</summary>
+    public static Color Hot(this Color color) => Color.Lerp(color, Color.White, 0.65f);
 }

@@ -17,15 +17,17 @@ internal sealed class Boss
 
     private readonly Hostile _body;
     private readonly MeetingStats _stats;
+    private readonly Sprite _portrait;
     private readonly bool _isMiniBoss;
 
     public Boss(IReadOnlyList<BossMeeting> meetings, float radius, float speed)
     {
         (_stats, _isMiniBoss) = (new MeetingStats(meetings), meetings[0].IsMiniBoss);
+        var kind = meetings[0].EnemyID.ToString();
+        _portrait = Art.Get($"bosses/{kind.ToLowerInvariant()}");
 
         // A data id has one letter, so MB01 is M01.
-        var id = meetings[0].EnemyID.ToString().Replace("MB", "M");
-        _body = new Hostile(id, radius)
+        _body = new Hostile(kind.Replace("MB", "M"), radius)
         {
             Speed = speed,
             TurnSpeed = float.PositiveInfinity,
@@ -66,7 +68,7 @@ internal sealed class Boss
     [
         .. Enumerable.Range(0, count).Select(i => Mount(
             BossShot.Needle,
-            gun => gun with { Muzzle = muzzle, ShowsAimLine = true, WindUp = 1.3f, AimLock = 0.6f, Glow = Palette.Red, GlowSize = 0.6f },
+            gun => gun.From(muzzle).Glowing(Palette.Red, 0.6f) with { ShowsAimLine = true, WindUp = 1.3f, AimLock = 0.6f },
             angle: apart * (i - (count - 1) / 2f))),
     ];
 
@@ -94,6 +96,7 @@ internal sealed class Boss
                 Figure = figure,
                 LastBlast = new(new SoundFeedback(Sounds.ExplosionLarge), new ShakeFeedback(0.4f, 0.7f), new HapticFeedback(1)),
             });
+        root.GetComponent<CharacterDash>()?.Scrapes = false;
         if (_isMiniBoss)
             return root;
         var swap = new AIActionSwapBrain();
@@ -102,7 +105,7 @@ internal sealed class Boss
 
     private SceneObject Bar(string title, int phases)
     {
-        const float Width = 860;
+        const float Width = 780;
         var bar = Ui.Bar(Width, Color.White, out var lingering, height: 40);
         bar.Add(Ui.Picture(lingering.Sprite!, out var fill).Sized(lingering.Transform.Size));
         SceneObject[] pips = [.. Enumerable.Range(0, phases).Select(_ => Ui.Icon(Art.Get("banners/warning-skull"), 60))];
@@ -111,9 +114,10 @@ internal sealed class Boss
         var panel = Ui.Group(
             "Panel",
             bar,
+            Ui.Icon(_portrait, 130).At(-Width / 2 - 70, 16),
             Ui.Text(title, TextStyle.Heading.Left with { Size = 36 }, Width - 20).At(0, 42),
             lives.At((Width - lives.Transform.Size.X) / 2, 46));
-        return Ui.Canvas("Boss bar", CanvasOrder.Hud - 1, panel.At(0, 690)).With(group, new BossHealthBar
+        return Ui.Canvas("Boss bar", CanvasOrder.Hud - 1, panel.At(60, 684)).With(group, new BossHealthBar
         {
             Health = _body.Health,
             Group = group,

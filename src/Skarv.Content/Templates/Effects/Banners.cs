@@ -1,3 +1,4 @@
+using Skarv.Content.Theme;
 using Skarv.Engine.Animation;
 using Skarv.Game.Enemies;
 using static Skarv.Engine.Animation.BoneChannel;
@@ -13,7 +14,7 @@ public static class Banners
         var banner = Banner("BossWarning", WarningSkeleton(), out animation, out var skeleton);
         return banner.At(0, 200).Add(
             Caption(skeleton, "title", "WARNING", 160, Color.White, out _),
-            Caption(skeleton, "note", "BOSS APPROACHING", 48, Glows.Gold, out _));
+            Caption(skeleton, "note", "BOSS APPROACHING", 48, Palette.Gold, out _));
     }
 
     public static SceneObject StageClear(out AnimBase animation, out Label stageText)
@@ -21,7 +22,7 @@ public static class Banners
         var banner = Banner("StageClear", ClearSkeleton(), out animation, out var skeleton);
         return banner.At(0, 220).Add(
             Caption(skeleton, "title", "STAGE CLEAR", 100, Color.White, out _),
-            Caption(skeleton, "note", "", 64, Glows.Gold, out stageText));
+            Caption(skeleton, "note", "", 64, Palette.Gold, out stageText));
     }
 
     private static SkeletonData WarningSkeleton() => new()
@@ -38,7 +39,7 @@ public static class Banners
         ],
         Slots =
         [
-            new("alarm", "alarm") { Color = Glows.Red, Additive = true },
+            new("alarm", "alarm") { Color = Palette.Red, Additive = true },
             new("band", "root"), new("upper tape", "upper tape"), new("lower tape", "lower tape"), new("skull", "skull"),
         ],
         Skins =
@@ -146,7 +147,7 @@ public static class Banners
             Typeface = Typeface.BlackItalic,
             FontSize = fontSize,
             Color = color,
-            OutlineColor = Theme.Palette.Outline,
+            OutlineColor = Palette.Outline,
             OutlineWidth = 0.08f,
         };
         return new SceneObject(bone).Sized(900, 1.4f * fontSize)

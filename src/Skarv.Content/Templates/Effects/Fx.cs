@@ -1,3 +1,5 @@
+using Skarv.Content.Theme;
+
 namespace Skarv.Content.Templates.Effects;
 
 /// <summary>The effects that play once where they are switched on, and then switch themselves off.</summary>
@@ -12,21 +14,21 @@ public static class Fx
             Stagger = 0.9f,
             Size = (2.2f, 0.2f),
             Ease = Ease.InQuad,
-            Color = Glows.Red.Faded(0.7f),
+            Color = Palette.Red.Faded(0.7f),
             Fade = (0.5f, 0.1f),
         },
         new(Art.Get("fx/spawn-sign")) { Life = 1.4f, Size = (0.45f, 0.8f), Fade = (0.1f, 0.1f), Additive = false },
-        new(Art.Get("fx/star")) { Delay = 1.25f, Life = 0.25f, Size = (0.4f, 2.4f), Color = Glows.Red.Hot() }));
+        new(Art.Get("fx/star")) { Delay = 1.25f, Life = 0.25f, Size = (0.4f, 2.4f), Color = Palette.Red.Hot() }));
 
     /// <summary>Points up from the muzzle.</summary>
-    public static Template MuzzleFlash { get; } = new("MuzzleFlash", () => Muzzle(Glows.Cyan));
+    public static Template MuzzleFlash { get; } = new("MuzzleFlash", () => Muzzle(Palette.Cyan));
 
-    public static Template HostileMuzzleFlash { get; } = new("HostileMuzzleFlash", () => Muzzle(Glows.Orange));
+    public static Template HostileMuzzleFlash { get; } = new("HostileMuzzleFlash", () => Muzzle(Palette.Orange));
 
     /// <summary>Where one of the ship's bullets lands.</summary>
-    public static Template HitSpark { get; } = new("HitSpark", () => Hit(Glows.Cyan));
+    public static Template HitSpark { get; } = new("HitSpark", () => Hit(Palette.Cyan));
 
-    public static Template HostileHitSpark { get; } = new("HostileHitSpark", () => Hit(Glows.Orange));
+    public static Template HostileHitSpark { get; } = new("HostileHitSpark", () => Hit(Palette.Orange));
 
     public static Template ExplosionSmall { get; } = new("ExplosionSmall", () => Once(DrawOrder.Effect, Explosion(0.8f)));
 
@@ -36,14 +38,14 @@ public static class Fx
 
     public static Template ShipExplosion { get; } = new("ShipExplosion", () => Once(
         DrawOrder.Effect,
-        [.. Explosion(1.4f), Wave(Glows.Cyan, 7, 0.8f), Sparks(Glows.Cyan, 24, 3.5f, 0.9f)]));
+        [.. Explosion(1.4f), Wave(Palette.Cyan, 7, 0.8f), Sparks(Palette.Cyan, 24, 3.5f, 0.9f)]));
 
     /// <summary>A boss sheds its armour: a flash wide enough to hide the change, and two waves.</summary>
     public static Template PhaseChange { get; } = new("PhaseChange", () => Once(
         DrawOrder.Effect,
         [
             Debris(26, 0.55f, 5.5f, 1.4f), Fireballs(16, 1.7f, 2.1f, stagger: 0.7f), Flash(Color.White, 9, 0.5f),
-            Wave(Glows.Violet, 18, 0.9f), Wave(Glows.Orange, 12, 0.9f, delay: 0.2f), Sparks(Glows.Violet, 36, 6, 1),
+            Wave(Palette.Violet, 18, 0.9f), Wave(Palette.Orange, 12, 0.9f, delay: 0.2f), Sparks(Palette.Violet, 36, 6, 1),
         ]));
 
     /// <summary>Blasts run over a dying boss for a second, and then it goes up.</summary>
@@ -52,22 +54,22 @@ public static class Fx
         [
             Fireballs(22, 1.5f, 1.8f, stagger: 1),
             new(Art.Get("fx/star"), 9) { Life = 0.25f, Stagger = 0.9f, Size = (1, 3), Distance = (1, 2), Variety = 0.6f },
-            .. Explosion(3.4f, delay: 1), Wave(Glows.Red, 24, 1.1f, delay: 1.1f),
+            .. Explosion(3.4f, delay: 1), Wave(Palette.Red, 24, 1.1f, delay: 1.1f),
         ]));
 
     public static Template Pickup { get; } = new("Pickup", () => Once(
         DrawOrder.Effect,
-        Flash(Glows.Green, 2.2f, 0.35f),
-        Wave(Glows.Green, 2, 0.45f),
-        Motes("fx/plus", Glows.Green.Hot(), 0.38f, 0.6f)));
+        Flash(Palette.Health, 2.2f, 0.35f),
+        Wave(Palette.Health, 2, 0.45f),
+        Motes("fx/plus", Palette.Health.Hot(), 0.38f, 0.6f)));
 
     public static Template Upgrade { get; } = new("Upgrade", () => Once(
         DrawOrder.Effect,
-        Flash(Glows.Gold, 3.4f, 0.7f),
-        Wave(Glows.Gold, 3.4f, 0.6f),
-        Wave(Glows.Cyan, 2.6f, 0.6f, delay: 0.2f),
-        Sparks(Glows.Gold, 14, 1.7f, 0.6f),
-        Motes("fx/chevron", Glows.Gold.Hot(), 0.5f, 0.7f)));
+        Flash(Palette.Gold, 3.4f, 0.7f),
+        Wave(Palette.Gold, 3.4f, 0.6f),
+        Wave(Palette.Cyan, 2.6f, 0.6f, delay: 0.2f),
+        Sparks(Palette.Gold, 14, 1.7f, 0.6f),
+        Motes("fx/chevron", Palette.Gold.Hot(), 0.5f, 0.7f)));
 
     private static SceneObject Once(int order, params Particles[] layers)
     {
@@ -96,9 +98,9 @@ public static class Fx
             Smoke(count, radius, 1.7f * life, delay + 0.06f),
             Debris(count, 0.24f + 0.08f * radius, 2 * radius, 1.5f * life, delay),
             Fire(count, radius, life, delay),
-            Flash(Glows.Orange.Hot(), 3.6f * radius, 0.55f * life, delay),
-            Wave(Glows.Orange, 3.2f * radius, 0.75f * life, delay),
-            Sparks(Glows.Gold, 2 * count, 2.1f * radius, life, delay),
+            Flash(Palette.Orange.Hot(), 3.6f * radius, 0.55f * life, delay),
+            Wave(Palette.Orange, 3.2f * radius, 0.75f * life, delay),
+            Sparks(Palette.Gold, 2 * count, 2.1f * radius, life, delay),
         ];
     }
 

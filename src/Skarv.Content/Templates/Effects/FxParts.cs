@@ -1,3 +1,4 @@
+using Skarv.Content.Theme;
 using Skarv.Engine.Animation;
 using Skarv.Game.Run;
 

@@ -1,4 +1,5 @@
 using Skarv.Content.Templates.Effects;
+using Skarv.Content.Theme;
 using Skarv.Engine.Animation;
 
 namespace Skarv.Content.Templates.Enemies;
@@ -30,7 +31,7 @@ public static class Anatomy
     public static SceneObject Flame(float x, float y, float width, Color? color = null)
     {
         var size = width / Screen.UnitsPerWorldUnit;
-        return FxParts.EngineFlame(color ?? Glows.Orange, size, 2.6f * size, DrawOrder.Enemy).At(Place(x, y));
+        return FxParts.EngineFlame(color ?? Palette.Orange, size, 2.6f * size, DrawOrder.Enemy).At(Place(x, y));
     }
 
     public static SceneObject Flames(float x, float y, float width) =>

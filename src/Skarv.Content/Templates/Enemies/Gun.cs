@@ -1,4 +1,5 @@
 using Skarv.Content.Templates.Effects;
+using Skarv.Content.Theme;
 using Skarv.Game.Weapons;
 
 namespace Skarv.Content.Templates.Enemies;
@@ -29,7 +30,7 @@ public sealed record Gun
     /// <summary>The last part of the wind-up, from which the aim holds still. At 0 it keeps moving, even in a burst.</summary>
     public float AimLock { get; init; } = 0.2f;
 
-    public Color Glow { get; init; } = Glows.Orange;
+    public Color Glow { get; init; } = Palette.Orange;
 
     public float GlowSize { get; init; } = 0.7f;
 

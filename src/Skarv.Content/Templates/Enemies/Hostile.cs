@@ -1,4 +1,5 @@
 using Skarv.Content.Templates.Effects;
+using Skarv.Content.Theme;
 using Skarv.Game.Enemies;
 using Skarv.Game.Enemies.AI;
 using Skarv.Game.Run;
@@ -71,13 +72,13 @@ public sealed class Hostile(string id, float radius)
         var sound = new FeedbackPlayer(new SoundFeedback(Sounds.Dash));
         _root.With(new CharacterDash { Distance = distance, Duration = seconds, DashFeedbacks = sound });
         _model.Add(new SceneObject("Lane").Inactive().As(out var lane));
-        return lane.With(Warning("fx/lane", Glows.Red.Faded(0.8f), 2 * radius, distance + radius));
+        return lane.With(Warning("fx/lane", Palette.Red.Faded(0.8f), 2 * radius, distance + radius));
     }
 
     /// <summary>A hidden wind-up glow this far ahead of its centre, for an attack that no gun announces.</summary>
     public SceneObject WindUpGlow(float ahead, float seconds)
     {
-        _model.Add(FxParts.WindUpGlow(Glows.Red, 0.9f, seconds).At(ahead, 0).As(out var glow));
+        _model.Add(FxParts.WindUpGlow(Palette.Red, 0.9f, seconds).At(ahead, 0).As(out var glow));
         return glow;
     }
 
@@ -121,8 +122,8 @@ public sealed class Hostile(string id, float radius)
     private static HealthBar HealthBarAt(float height) => new()
     {
         Offset = new Vector2(0, height),
-        FillColor = Glows.Red,
-        BackColor = Color.Hex(0x10162E),
+        FillColor = Palette.Red,
+        BackColor = Palette.Outline,
         SortingOrder = DrawOrder.HealthBar,
     };
 }

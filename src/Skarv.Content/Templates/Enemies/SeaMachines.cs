@@ -1,5 +1,6 @@
 using Skarv.Content.Brains;
 using Skarv.Content.Templates.Effects;
+using Skarv.Content.Theme;
 using Skarv.Engine.Animation;
 using static Skarv.Content.Brains.Ai;
 using static Skarv.Content.Templates.Enemies.Anatomy;
@@ -17,7 +18,7 @@ public static class SeaMachines
             Body("e10-body"),
             Limbs("e10-legs", 38, 24, 9, 0.3f),
             Limbs("e10-claw", 40, -8, 8, 1.1f),
-            Underglow(Glows.Red, 220));
+            Underglow(Palette.Red, 220));
         var launcher = it.Mount(new Gun(Shots.Disc) { Muzzle = 0.35f, WindUp = 0.8f });
         return it.Build(Loop(
             Do("Close in", Chase(), Aim()).Until(ClearShot(10)),
@@ -38,7 +39,7 @@ public static class SeaMachines
             Faces = OrientationMode.Movement,
             Health = Hostile.Mortal(Fx.ExplosionSmall, Sounds.ExplosionSmall, shake: 0.03f),
         };
-        it.Picture.Add(Body("e11-body"), Limb("e11-tail", 0, 32, 24, 0.3f), Flame(0, 44, 13), Underglow(Glows.Red, 160));
+        it.Picture.Add(Body("e11-body"), Limb("e11-tail", 0, 32, 24, 0.3f), Flame(0, 44, 13), Underglow(Palette.Red, 160));
         var (lane, glow) = (it.DashLane(3.2f, 0.4f), it.WindUpGlow(0.35f, 0.45f));
         return it.Build(Loop(
             Do("Hunt", Chase()).Until(ClearShot(3)),
@@ -52,8 +53,8 @@ public static class SeaMachines
     public static SceneObject Urchin()
     {
         var it = new Hostile("E12", 0.48f) { Speed = 0.9f, Acceleration = 3, Faces = null };
-        it.Picture.Add(Body("e12-body"), Rotor("e12-spines", 35).With(new Pulse(0.05f, 1.2f)), Underglow(Glows.Violet, 220));
-        var pulse = new Gun(Shots.VioletOrb) { WindUp = 1, Glow = Glows.Violet, GlowSize = 1.4f, Sound = Sounds.EnemyShotHeavy }
+        it.Picture.Add(Body("e12-body"), Rotor("e12-spines", 35).With(new Pulse(0.05f, 1.2f)), Underglow(Palette.Violet, 220));
+        var pulse = new Gun(Shots.VioletOrb) { WindUp = 1, Glow = Palette.Violet, GlowSize = 1.4f, Sound = Sounds.EnemyShotHeavy }
             .Ring(11);
         var (first, second) = (it.Mount(pulse), it.Mount(pulse with { WindUp = 0.6f, AimLock = 0.6f }, 180));
         return it.Build(Loop(
@@ -67,7 +68,7 @@ public static class SeaMachines
     public static SceneObject Manta()
     {
         var it = new Hostile("E13", 0.5f) { Speed = 2.8f, Acceleration = 7, TurnSpeed = 300, Faces = OrientationMode.Movement };
-        it.Picture.Add(Body("e13-body"), Limbs("e13-wing", 18, 0, 10, 1.1f), Flames(16, 38, 11), Underglow(Glows.Violet, 210));
+        it.Picture.Add(Body("e13-body"), Limbs("e13-wing", 18, 0, 10, 1.1f), Flames(16, 38, 11), Underglow(Palette.Violet, 210));
         var bay = it.Mount(new Gun(Shots.Bomb) { Muzzle = 0, AimLock = 0, GlowSize = 0.9f, Burst = 4, BurstInterval = 0.35f });
         return it.Build(Loop([.. Pass(MoveDirection.Left), .. Pass(MoveDirection.Right)]));
 
@@ -83,7 +84,7 @@ public static class SeaMachines
     public static SceneObject Swordfish()
     {
         var it = new Hostile("E14", 0.4f) { Speed = 2.6f, Acceleration = 16, TurnSpeed = 640, Faces = OrientationMode.Movement };
-        it.Picture.Add(Body("e14-body"), Limb("e14-tail", 0, 58, 18, 0.45f), Flame(0, 72, 14), Underglow(Glows.Red, 210));
+        it.Picture.Add(Body("e14-body"), Limb("e14-tail", 0, 58, 18, 0.45f), Flame(0, 72, 14), Underglow(Palette.Red, 210));
         var (lane, glow) = (it.DashLane(5.5f, 0.6f), it.WindUpGlow(0.7f, 0.45f));
         return it.Build(Loop(
         [
@@ -108,8 +109,8 @@ public static class SeaMachines
             Body("e15-body", y: 20).With(new Pulse(0.04f, 1.3f)),
             Limbs("e15-tentacle", 38, 22, 14, 1.3f, scale: 0.85f),
             Limbs("e15-tentacle", 14, 30, 9, 1.3f, lag: 0.2f),
-            Underglow(Glows.Violet, 210));
-        var layer = it.Mount(new Gun(Shots.Mine) { Muzzle = 0, WindUp = 0.9f, Glow = Glows.Red, GlowSize = 1.1f });
+            Underglow(Palette.Violet, 210));
+        var layer = it.Mount(new Gun(Shots.Mine) { Muzzle = 0, WindUp = 0.9f, Glow = Palette.Red, GlowSize = 1.1f });
         return it.Build(Loop(
             Do("Close in", Chase(), Aim()).Until(ClearShot(7)),
             Fire("Lay a mine", layer),
@@ -120,12 +121,12 @@ public static class SeaMachines
     public static SceneObject Submarine()
     {
         var it = new Hostile("E16", 0.48f) { Speed = 1.4f, Acceleration = 3, TurnSpeed = 200 };
-        it.Picture.Add(Body("e16"), Flame(0, 80, 16), Underglow(Glows.Orange, 210));
+        it.Picture.Add(Body("e16"), Flame(0, 80, 16), Underglow(Palette.Orange, 210));
         var tube = it.Mount(new Gun(HostileBullets.Torpedo)
         {
             Muzzle = 0.7f,
             WindUp = 1,
-            Glow = Glows.Red,
+            Glow = Palette.Red,
             Sound = Sounds.EnemyShotHeavy,
         });
         return it.Build(Loop(
@@ -140,13 +141,13 @@ public static class SeaMachines
     {
         const float Arc = 72;
         var it = new Hostile("E17", 0.42f) { Speed = 2.2f, TurnSpeed = 360 };
-        it.Picture.Add(Body("e17-body", y: 42), Spine(0), Underglow(Glows.Violet, 170));
+        it.Picture.Add(Body("e17-body", y: 42), Spine(0), Underglow(Palette.Violet, 170));
         var stream = new Gun(Shots.Spark)
         {
             Muzzle = 0.35f,
             WindUp = 0.8f,
             AimLock = 0,
-            Glow = Glows.Violet,
+            Glow = Palette.Violet,
             Burst = 7,
             BurstInterval = 0.19f,
         };
@@ -180,7 +181,7 @@ public static class SeaMachines
             TurnSpeed = 200,
             Health = Hostile.Mortal(Fx.ExplosionMedium, Sounds.ExplosionMedium, shake: 0.1f),
         };
-        it.Picture.Add(Body("e18-body"), Limbs("e18-flipper", 36, -20, 18, 1.2f), Flame(0, 70, 18), Underglow(Glows.Orange, 210));
+        it.Picture.Add(Body("e18-body"), Limbs("e18-flipper", 36, -20, 18, 1.2f), Flame(0, 70, 18), Underglow(Palette.Orange, 210));
         var gun = it.Mount(new Gun(Shots.Pellet)
         {
             Muzzle = 0.68f,

@@ -1,4 +1,5 @@
 using Skarv.Content.Templates.Effects;
+using Skarv.Content.Theme;
 using Skarv.Engine.Animation;
 using Skarv.Game.Enemies;
 
@@ -73,7 +74,7 @@ public sealed record Shot(string Picture, float Speed)
         Life = FuseSeconds / 2,
         Stagger = FuseSeconds / 2,
         Size = (2, 0.4f),
-        Color = Glows.Red.Hot(),
+        Color = Palette.Red.Hot(),
         Fade = (0.4f, 0.1f),
         SortingOrder = DrawOrder.EnemyShot,
     };

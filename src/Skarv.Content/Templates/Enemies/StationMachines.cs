@@ -1,4 +1,4 @@
-using Skarv.Content.Templates.Effects;
+using Skarv.Content.Theme;
 using static Skarv.Content.Brains.Ai;
 using static Skarv.Content.Templates.Enemies.Anatomy;
 
@@ -10,7 +10,7 @@ public static class StationMachines
     public static SceneObject Drifter()
     {
         var it = new Hostile("E01", 0.45f) { Speed = 1.1f, Acceleration = 3, TurnSpeed = 240 };
-        it.Picture.Add(Body("e01-body"), Rotor("e01-vanes", 50), Underglow(Glows.Orange, 190));
+        it.Picture.Add(Body("e01-body"), Rotor("e01-vanes", 50), Underglow(Palette.Orange, 190));
         var gun = it.Mount(new Gun(Shots.SlowOrb) { Muzzle = 0.45f, WindUp = 0.9f });
         return it.Build(Loop(
             Do("Close in", Chase(), Aim()).Until(ClearShot(13)),
@@ -22,7 +22,7 @@ public static class StationMachines
     public static SceneObject Chaser()
     {
         var it = new Hostile("E02", 0.44f) { Speed = 2.3f, Faces = OrientationMode.Movement };
-        it.Picture.Add(Body("e02-body"), Limbs("e02-pincer", 24, -14, 11, 0.5f), Flame(0, 62, 20), Underglow(Glows.Red, 210));
+        it.Picture.Add(Body("e02-body"), Limbs("e02-pincer", 24, -14, 11, 0.5f), Flame(0, 62, 20), Underglow(Palette.Red, 210));
         var (lane, glow) = (it.DashLane(2.4f, 0.35f), it.WindUpGlow(0.45f, 0.5f));
         return it.Build(Loop(
             Do("Chase", Chase()).Until(ClearShot(2.2f)),
@@ -35,8 +35,8 @@ public static class StationMachines
     public static SceneObject Gunner()
     {
         var it = new Hostile("E03", 0.47f) { Speed = 2 };
-        it.Picture.Add(Body("e03"), Flames(16, 56, 17), Underglow(Glows.Red, 210));
-        var cannon = it.Mount(new Gun(Shots.Bolt) { Muzzle = 0.6f, Glow = Glows.Red, Recoil = 0.08f });
+        it.Picture.Add(Body("e03"), Flames(16, 56, 17), Underglow(Palette.Red, 210));
+        var cannon = it.Mount(new Gun(Shots.Bolt) { Muzzle = 0.6f, Glow = Palette.Red, Recoil = 0.08f });
         return it.Build(Loop(
             Do("Close in", Chase(), Aim()).Until(ClearShot(10)),
             Do("Take aim", Aim()).For(0.2f, 0.7f),
@@ -47,7 +47,7 @@ public static class StationMachines
     public static SceneObject Ram()
     {
         var it = new Hostile("E04", 0.48f) { Speed = 1.8f, Acceleration = 14, Faces = OrientationMode.Movement };
-        it.Picture.Add(Body("e04"), Flames(25, 65, 25), Underglow(Glows.Orange, 210));
+        it.Picture.Add(Body("e04"), Flames(25, 65, 25), Underglow(Palette.Orange, 210));
         var (lane, glow) = (it.DashLane(8, 0.95f), it.WindUpGlow(0.55f, 0.6f));
         return it.Build(Loop(
             Do("Close in", Chase()).Until(ClearShot(7, clearance: 0.28f)),
@@ -61,8 +61,8 @@ public static class StationMachines
     public static SceneObject Fan()
     {
         var it = new Hostile("E05", 0.5f) { Speed = 1.5f, TurnSpeed = 280 };
-        it.Picture.Add(Body("e05"), Flames(20, 50, 15), Underglow(Glows.Red, 210));
-        var barrel = new Gun(Shots.RedOrb) { WindUp = 0.8f, GlowSize = 0.5f, Glow = Glows.Red, Burst = 2, BurstInterval = 0.35f };
+        it.Picture.Add(Body("e05"), Flames(20, 50, 15), Underglow(Palette.Red, 210));
+        var barrel = new Gun(Shots.RedOrb) { WindUp = 0.8f, GlowSize = 0.5f, Glow = Palette.Red, Burst = 2, BurstInterval = 0.35f };
         Weapon[] barrels = [it.Mount(barrel), it.Mount(barrel, 32), it.Mount(barrel, -32)];
         return it.Build(Loop(
             Do("Close in", Chase(), Aim()).Until(ClearShot(9)),
@@ -75,7 +75,7 @@ public static class StationMachines
     {
         var it = new Hostile("E06", 0.5f) { Speed = 1.7f, TurnSpeed = 260 };
         it.Picture.Add(
-            Body("e06-body"), Rotor("e06-drum", 200, y: 16, onTop: true), Flames(36, 50, 18), Underglow(Glows.Violet, 210));
+            Body("e06-body"), Rotor("e06-drum", 200, y: 16, onTop: true), Flames(36, 50, 18), Underglow(Palette.Violet, 210));
         var gun = it.Mount(new Gun(Shots.SmallBolt)
         {
             WindUp = 0.9f,
@@ -95,7 +95,7 @@ public static class StationMachines
     public static SceneObject Spinner()
     {
         var it = new Hostile("E07", 0.5f) { Speed = 1.4f, TurnSpeed = float.PositiveInfinity };
-        it.Picture.Add(Body("e07-body"), Rotor("e07-rotor", 0), Underglow(Glows.Red, 210));
+        it.Picture.Add(Body("e07-body"), Rotor("e07-rotor", 0), Underglow(Palette.Red, 210));
         var nozzle = new Gun(Shots.OrangeOrb)
         {
             Muzzle = 0.6f,
@@ -116,14 +116,14 @@ public static class StationMachines
     public static SceneObject Sniper()
     {
         var it = new Hostile("E08", 0.44f) { Speed = 2.2f, TurnSpeed = 300 };
-        it.Picture.Add(Body("e08", y: -16), Flame(0, 62, 17, Glows.Violet), Underglow(Glows.Violet, 210));
+        it.Picture.Add(Body("e08", y: -16), Flame(0, 62, 17, Palette.Violet), Underglow(Palette.Violet, 210));
         var rail = it.Mount(new Gun(Shots.Needle)
         {
             Muzzle = 0.85f,
             WindUp = 1.5f,
             AimLock = 0.5f,
             ShowsAimLine = true,
-            Glow = Glows.Red,
+            Glow = Palette.Red,
             Recoil = 0.15f,
             Sound = Sounds.EnemyShotHeavy,
         });
@@ -138,12 +138,12 @@ public static class StationMachines
     public static SceneObject Mortar()
     {
         var it = new Hostile("E09", 0.5f) { Speed = 1.2f, TurnSpeed = 220 };
-        it.Picture.Add(Body("e09"), Flame(0, 58, 22), Underglow(Glows.Orange, 210));
+        it.Picture.Add(Body("e09"), Flame(0, 58, 22), Underglow(Palette.Orange, 210));
         var bore = it.Mount(new Gun(HostileBullets.Shell)
         {
             Muzzle = 0.25f,
             WindUp = 1,
-            Glow = Glows.Violet,
+            Glow = Palette.Violet,
             GlowSize = 0.9f,
             Recoil = 0.12f,
             Sound = Sounds.EnemyShotHeavy,
