@@ -7,6 +7,9 @@ namespace Skarv.Content.Brains;
 /// <summary>The words that the bosses' brains add to <see cref="Ai"/>.</summary>
 internal static class BossAi
 {
+    /// <summary>Seconds for which a charge's lane holds still.</summary>
+    public const float ChargeWarning = 0.8f;
+
     /// <summary>
     /// The brain of one phase. After its entrance it takes its moves and its attacks in turn, by the boss controller's
     /// counters: two of each, but four attacks in the last phase, which also never stops for breath.
@@ -33,9 +36,13 @@ internal static class BossAi
     public static Step GoTo(string name, float x, float y)
     {
         var point = new Vector2(x, y);
-        return Do(name, new AIActionMoveToPos { targetPos = point }, Aim())
-            .Until(new AIDecisionDistanceToPos { TargetPos = point, ComparisonMode = ComparisonModes.LowerThan, Distance = 0.35f })
-            .For(4);
+        var there = new AIDecisionDistanceToPos
+        {
+            TargetPos = point,
+            ComparisonMode = ComparisonModes.LowerThan,
+            Distance = 0.35f,
+        };
+        return Do(name, new AIActionMoveToPos { targetPos = point }, Aim()).Until(there).For(4);
     }
 
     /// <summary>Flies one way for one attack of these guns, but no longer than so many seconds.</summary>
@@ -58,9 +65,8 @@ internal static class BossAi
         Do(name, Dash()).For(1),
     ];
 
-    public static float ChargeWarning => 0.8f;
-
-    private static IEnumerable<Step> InTurn(string name, Step[][] choices, Func<int, AIDecision> isTurn, AIAction advance, string then)
+    private static IEnumerable<Step> InTurn(
+        string name, Step[][] choices, Func<int, AIDecision> isTurn, AIAction advance, string then)
     {
         var choose = Do(name);
         foreach (var (i, steps) in choices.Index())

@@ -88,13 +88,15 @@ public sealed class BossTests
         }
     }
 
-    /// <summary>Waits for the boss to come into play, with a ship that outlasts it.</summary>
+    /// <summary>Clears the waves before the boss and waits for it, with a ship that outlasts it.</summary>
     private static Character Meet(TestApp app)
     {
         app.RunManager.HealthUpTo(100_000);
-        app.RunUntil(() => app.Enemies.Any());
+        app.RunUntil(() => app.Enemies.Any(IsBoss) || !app.KillEnemies());
         app.Run(1.2f);
-        return app.Enemies.Single();
+        return app.Enemies.Single(IsBoss);
+
+        static bool IsBoss(Character enemy) => enemy.GetComponent<CheckBeforeSpawn>()!.typeCharacter != TypeCharacter.Enemy;
     }
 
     private static string LookOf(Character boss) => string.Join(' ', boss.Model.GetComponentsInChildren<SpriteRenderer>()

@@ -63,7 +63,7 @@ internal sealed class Boss
     public Weapon[] MountPair(BossShot shot, Func<Gun, Gun> design, float side, float inward) =>
         [Mount(shot, design, side, -inward), Mount(shot, design, -side, inward)];
 
-    /// <summary>A fan of guns, so many degrees apart, whose shots are too fast to dodge: their aim lines hold still first.</summary>
+    /// <summary>A fan of guns, so many degrees apart, with shots so fast that their aim lines are what is dodged.</summary>
     public Weapon[] MountNeedles(float muzzle, int count, float apart) =>
     [
         .. Enumerable.Range(0, count).Select(i => Mount(

@@ -53,7 +53,7 @@ internal static class BossFigures
         Group(Piece("b02-head", 6, 0, -20), Arms("b02-segment", period: 2.8f, pairs: 3)).With(new PhasePart(1, 2)),
         Group(Piece("b02-head-rage", 6, 0, -20), Arms("b02-segment-rage", period: 1.3f, pairs: 4)).With(new PhasePart(3)),
         Group(Sides.Select(side => Joint(
-            side * 20, -150, new Sway(side * 7, 2.1f), Piece("b02-fin", 4, side * 58, 64).Scaled(side, 1).Turned(side * 8)))),
+            side * 14, -160, new Sway(side * 6, 2.1f), Piece("b02-fin", 4, side * 76, 54).Scaled(side, 1).Turned(side * 20)))),
         Piece("b02-armour", 7, 0, -76).With(new PhasePart(1)),
         Group(Sides.Select(side => Piece("b02-turret", 8, side * 92, -30).Turned(180).With(new Sway(side * 9, 3.1f))))
             .With(new PhasePart(1)),
@@ -69,7 +69,8 @@ internal static class BossFigures
 
     private static SceneObject Arms(string segment, float period, int pairs)
     {
-        (float X, float Y, float Degrees, float Curl)[] roots = [(84, 44, 100, 14), (68, 70, 58, 13), (40, 84, 24, 7), (80, -10, 140, 15)];
+        (float X, float Y, float Degrees, float Curl)[] roots =
+            [(84, 44, 100, 14), (68, 70, 58, 13), (40, 84, 24, 7), (80, -10, 140, 15)];
         return Group(
             from side in Sides
             from arm in roots.Take(pairs).Index()
@@ -78,7 +79,7 @@ internal static class BossFigures
                 .At(Place(side * root.X, root.Y)).Turned(side * root.Degrees));
     }
 
-    /// <summary>A link of a tentacle and all that hangs from it. Each lags the one before, so a wave runs down to the tip.</summary>
+    /// <summary>A link of a tentacle and all that hangs from it. Each lags the last, so a wave runs down to the tip.</summary>
     private static SceneObject Link(string segment, int index, float curl, float period, float lag)
     {
         const int Links = 5;

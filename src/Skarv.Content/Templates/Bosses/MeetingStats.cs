@@ -13,7 +13,10 @@ internal sealed class MeetingStats(IReadOnlyList<BossMeeting> meetings) : Compon
     {
         var meeting = meetings.LastOrDefault(row => row.Stage <= SkarvGameManager.Instance.stage, meetings[0]);
         foreach (var (gun, shot, volleys) in _guns)
-            (gun.Projectile, gun.BurstLength) = (shot.Dealing(meeting.ShotDamage), volleys > 1 ? volleys + meeting.ExtraVolleys : 1);
+        {
+            gun.Projectile = shot.Dealing(meeting.ShotDamage);
+            gun.BurstLength = volleys > 1 ? volleys + meeting.ExtraVolleys : 1;
+        }
         if (!meeting.IsMiniBoss)
             return;
 

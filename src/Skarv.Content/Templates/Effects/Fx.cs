@@ -86,7 +86,7 @@ public static class Fx
     private static SceneObject Hit(Color color) => Once(
         DrawOrder.Effect,
         Flash(color, 1.1f, 0.16f),
-        new(Art.Get("fx/star")) { Life = 0.13f, Size = (0.9f, 0.4f), Color = color.Hot(), FaceOutward = true },
+        new(Art.Get("fx/star")) { Life = 0.13f, Size = (0.7f, 0.3f), Color = color.Hot(), FaceOutward = true },
         Sparks(color, 5, 0.65f, 0.26f));
 
     /// <param name="radius">How far the fire reaches, in world units.</param>
