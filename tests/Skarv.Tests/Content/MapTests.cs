@@ -16,7 +16,7 @@ public sealed class MapTests
     private readonly Tables _tables = new();
 
     [Theory]
-    [InlineData(Stage1, "waves", "[[], []]", "waves[0]: an empty wave")]
+    [InlineData(Stage1, "waves", "[[], [], []]", "waves[0]: an empty wave")]
     [InlineData(Stage1, "waves", "[]", "waves: a stage needs a wave")]
     [InlineData(Stage1, "waves", """[[{ "enemy": "E01", "x": 0, "y": 3 }]]""", "different number of waves")]
     [InlineData(Stage1, "waves/1/0/enemy", "\"E02\"", "waves[1]: the chapter table lists other enemies")]
