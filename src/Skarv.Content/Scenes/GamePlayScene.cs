@@ -19,7 +19,7 @@ public static class GamePlayScene
 {
     public static IEnumerable<SceneObject> Build(Tables tables)
     {
-        var hud = new RunHud();
+        var hud = new RunHud(tables.RunTotals);
         var view = View(out var camera);
         var bullets = BulletSystem(camera, out var emitters);
         var level = Level(tables, out var maps, out var water, out var levelManager);

@@ -11,12 +11,14 @@ public sealed class RunEndTests
     {
         using var app = TestApp.InRun(gems: 120);
         Die(app);
+        Assert.StartsWith("0/", app.TextOf("Hud/Health"));
         app.Run(3);
         Assert.Equal("2", app.TextOf("Revive/Countdown"));
 
         app.DoubleTap("Revive/Gems");
         app.WaitForControl();
-        Assert.Equal(70, app.Record.currentGem);
+        var full = app.Ship.Health.MaximumHealth;
+        Assert.Equal((70, $"{full}/{full}"), (app.Record.currentGem, app.TextOf("Hud/Health")));
 
         Die(app);
         Assert.Equal(("5", false), (app.TextOf("Revive/Countdown"), app.Shows("Give up")));
@@ -123,7 +125,9 @@ public sealed class RunEndTests
 
         app.SitThroughAd("Win/Claim x2");
         app.Tap("Win/Claim");
-        app.Run(1);
+        app.RunUntil(() => app.Shows("Ad/Close"));
+        app.Tap("Ad/Close");
+        app.WaitForHome();
 
         Assert.Equal((120, 20), (app.Record.currentGold, ManagerData.Instance.GetChapterRecord(2)));
         Assert.Single(app.TrackedEvents("moneyChange"));

@@ -1,11 +1,12 @@
 using Skarv.Content.Templates.Effects;
 using Skarv.Content.Theme;
+using Skarv.Game.Data;
 using Skarv.Game.Enemies;
 using Skarv.Game.Shell.Widgets;
 
 namespace Skarv.Content.Scenes.Run;
 
-/// <summary>The run scene's own canvas: the stage label, the coin counter, the joystick and the two banners.</summary>
+/// <summary>The run scene's own canvas: the stage, the ship's health, the coins, the joystick and the two banners.</summary>
 public sealed class RunHud
 {
     internal const float TopLine = 860;
@@ -14,10 +15,11 @@ public sealed class RunHud
     internal static readonly Vector2 CounterPosition = new(380, TopLine);
     internal static readonly Vector2 JoystickBase = new(0, -725);
 
-    public RunHud()
+    public RunHud(TemporaryData runTotals)
     {
-        Stage = Ui.Picture("ui/counter").Named("Stage").Sized(390, 88).At(0, TopLine)
-            .Add(Ui.Text("", TextStyle.Heading with { Size = 50 }, out StageLabel, width: 340));
+        Stage = Ui.Picture("ui/counter").Named("Stage").Sized(390, 76).At(0, TopLine).Add(
+            Ui.Text("", TextStyle.Heading with { Size = 48 }, out StageLabel, width: 340),
+            BuildHealth(runTotals).At(0, -66));
         Coins = Ui.Counter(Icons.Gold, out CoinLabel, CounterWidth).Named("Coins").At(CounterPosition);
         StageClear = Banners.StageClear(out StageClearAnimation, out StageClearLabel);
         Root = Ui.Canvas("Hud", CanvasOrder.Hud,
@@ -38,6 +40,11 @@ public sealed class RunHud
     public readonly SceneObject StageClear;
     public readonly AnimBase StageClearAnimation;
     public readonly Label StageClearLabel;
+
+    private static SceneObject BuildHealth(TemporaryData runTotals) => Ui.Bar(370, Palette.Health, out var fill, height: 48)
+        .Named("Health")
+        .Add(Ui.Text("", TextStyle.Body with { Size = 32 }, out var number, width: 260), Ui.Icon(Icons.Health, 62).At(-172, 0))
+        .With(new HealthGauge { RunTotals = runTotals, Fill = fill, Number = number });
 
     /// <summary>It takes presses anywhere below the top line, and steers towards them from its base.</summary>
     private static SceneObject BuildJoystick(out ShipJoystick joystick)
