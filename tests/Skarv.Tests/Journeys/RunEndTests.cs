@@ -135,7 +135,8 @@ public sealed class RunEndTests
 
     private static void Die(TestApp app)
     {
-        app.KillShip();
+        app.RunUntil(() => app.Ship.Health.CanTakeDamage);
+        app.Ship.Health.Damage(app.Ship.Health.MaximumHealth);
         app.WaitFor(PopupType.Revive);
     }
 
