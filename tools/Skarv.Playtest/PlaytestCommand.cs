@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Skarv.Desktop;
 using Skarv.Playtest.Campaigns;
+using Skarv.Playtest.Tours;
 
 namespace Skarv.Playtest;
 
@@ -29,7 +30,7 @@ public static class PlaytestCommand
         var json = new Option<bool>("--json") { Description = "Print only JSON", Recursive = true };
         var root = new RootCommand("Plays Skarv through pointer events alone.") { seed, dataFolder, json };
 
-        Verb[] verbs = [new CampaignVerb()];
+        Verb[] verbs = [new CampaignVerb(), new TourVerb()];
         foreach (var verb in verbs)
         {
             verb.SetAction(parsed => Play(verb, parsed));
