@@ -15,7 +15,10 @@ public sealed class FightTour(Testbed game, Stagehand stagehand, Album album)
     private const double Entrance = 2;
 
     /// <summary>In world units. Nearer to its shooter, a shot shows nothing of its pattern yet.</summary>
-    private const float Clearance = 1.4f;
+    private const float Clearance = 0.9f;
+
+    /// <summary>World units at the bottom of the view in which the joystick would hide the ship.</summary>
+    private const float JoystickHeight = 3;
 
     public void Run()
     {
@@ -68,16 +71,17 @@ public sealed class FightTour(Testbed game, Stagehand stagehand, Album album)
         }
     }
 
-    /// <summary>High when the enemies are well in view, clear of the ship, and attacking.</summary>
+    /// <summary>High when ship and enemies are well in view, clear of each other, and an attack is under way.</summary>
     private static double Drama()
     {
-        var view = Camera.Main!.View.Grown(-0.5f);
+        var (view, ship) = (Camera.Main!.View.Grown(-1), Situation.Ship!.Transform.Position);
         var enemies = Stagehand.Enemies.Where(enemy => view.Contains(enemy.Transform.Position)).ToList();
-        var gaps = enemies.ConvertAll(enemy => enemy.Collider!.DistanceTo(Situation.Ship!.Transform.Position));
+        var gaps = enemies.ConvertAll(enemy => enemy.Collider!.DistanceTo(ship));
         var shots = HostileShots().Count(shot =>
-            view.Contains(shot) && enemies.TrueForAll(enemy => Vector2.Distance(shot, enemy.Transform.Position) > Clearance));
+            view.Contains(shot) && enemies.TrueForAll(enemy => enemy.Collider!.DistanceTo(shot) > Clearance));
         var threats = SceneTree.FindAll<AimLine>().Count + enemies.Count(enemy => enemy.FindAbility<CharacterDash>()?.IsDashing == true);
-        return gaps.Count(gap => gap > 1) * (1 + shots + 2 * threats + 0.5 * gaps.Count(gap => gap < 3));
+        var framing = view.Contains(ship) && ship.Y > view.Min.Y + JoystickHeight ? 1 : 0.2;
+        return framing * gaps.Count(gap => gap > 1) * (1 + shots + 2 * threats + 0.5 * gaps.Count(gap => gap < 3));
     }
 
     private static double Bustle() => Drama() + GPUBulltetManager.Instance.BulletEmmiters[0].TotalProjectTile;

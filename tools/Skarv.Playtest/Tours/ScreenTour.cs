@@ -89,6 +89,9 @@ public sealed class ScreenTour(Testbed game, Stagehand stagehand, Album album)
     {
         stagehand.BootAtHome(ship: 3);
         stagehand.StartRun(ManagerData.Instance.GetTotalStageCurrentChapter());
+        var reward = Stagehand.Run.RewardPerChapterSO.RewardChapter[0];
+        var skipped = Situation.Counters!.currentStage - 1;
+        (Stagehand.Run.coints, Stagehand.Run.XP) = (skipped * reward.coinReward, skipped * reward.XPReward);
         game.Run(0.9);
         album.Take("boss-warning");
         game.RunUntil(() => Situation.IsOpen(PopupType.Win), act: () => Stagehand.Kill(_ => true));
@@ -96,7 +99,6 @@ public sealed class ScreenTour(Testbed game, Stagehand stagehand, Album album)
         album.Take("win");
 
         Situation.Record.isRated = false;
-        ManagerData.Instance.TryAddExp(ManagerData.Instance.GetTargetLevelExp());
         stagehand.Press("Win/Claim");
         if (SceneTree.FindByPath("Ad") is not null)
         {
