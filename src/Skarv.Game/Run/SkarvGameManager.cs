@@ -188,10 +188,6 @@ public partial class SkarvGameManager : SceneSingleton<SkarvGameManager>, IListe
         {
             PlayerDead(message.Origin);
         }
-        else if (message.Type == EngineEventType.RespawnComplete)
-        {
-            temporaryData.currentHealth = (int)_character.Health.CurrentHealth;
-        }
         else if (message.Type == EngineEventType.PlayerUpgrade)
         {
             Clock.TimeScale = 1;
