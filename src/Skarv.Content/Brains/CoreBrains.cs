@@ -32,7 +32,7 @@ internal static class CoreBrains
 
     private static AIState[] Overloaded(Boss boss)
     {
-        var spiral = boss.Mount(BossShot.VioletOrb, gun => gun.Ring(6).Stream(11, 0.3f).Glowing(Palette.Violet, 2.6f));
+        var spiral = boss.Mount(BossShot.VioletOrb, gun => gun.Ring(6).Stream(14, 0.26f).Glowing(Palette.Violet, 2.6f));
         var blades = boss.Mount(BossShot.Disc, gun => gun.Fan(3, 38).Glowing(Palette.Red, 1.8f));
         var novas = boss.Mount(BossShot.Nova, gun => gun.Fan(2, 22).Glowing(Palette.Violet, 1.8f).Heavy());
         var beams = boss.MountNeedles(muzzle: 0.5f, count: 5, apart: 20);
@@ -45,7 +45,7 @@ internal static class CoreBrains
             ],
             attacks:
             [
-                [Whirl("Spiral", spiral, -58), Do("Spin down", Aim()).For(1.2f)],
+                [Whirl("Spiral", spiral, -58), Do("Spin down", Aim()).For(0.6f)],
                 [Fire("Throw blades", blades)],
                 [Fire("Novas", novas), Do("Recharge", Aim()).For(1.6f)],
                 [Fire("Beams", beams), Fire("More beams", beams)],

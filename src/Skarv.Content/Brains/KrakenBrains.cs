@@ -17,7 +17,7 @@ internal static class KrakenBrains
     private static AIState[] Armoured(Boss boss)
     {
         var turrets = boss.MountPair(BossShot.Bolt, gun => gun.From(0.25f).Stream(4, 0.4f), side: 0.77f, inward: 5);
-        var torpedoes = boss.Mount(BossShot.Torpedo, gun => gun.From(Beak).Fan(5, 32).Stream(2, 0.9f));
+        var torpedoes = boss.Mount(BossShot.Torpedo, gun => gun.From(Beak).Fan(5, 46).Stream(2, 0.9f));
         return Phase(
             moves: [[GoTo("Steam right", 2, 3.9f)], [GoTo("Steam left", -2, 3.3f)]],
             attacks: [[Fire("Broadside", turrets)], [Fire("Torpedoes", torpedoes)]]);
@@ -33,13 +33,13 @@ internal static class KrakenBrains
             attacks:
             [
                 [Do("Coil", Aim(offset: -75)).For(0.45f), Whirl("Sweep with ink", ink, 37)],
-                [Fire("Lay mines", mines), Do("Lie in wait", Aim()).For(1.4f)],
+                [Fire("Lay mines", mines), Do("Lie in wait", Aim()).For(2.6f)],
             ]);
     }
 
     private static AIState[] Enraged(Boss boss)
     {
-        var maelstrom = boss.Mount(BossShot.OrangeOrb, gun => gun.Ring(5).Stream(13, 0.24f).Glowing(Palette.Orange, 2.6f));
+        var maelstrom = boss.Mount(BossShot.OrangeOrb, gun => gun.Ring(5).Stream(16, 0.22f).Glowing(Palette.Orange, 2.6f));
         var harpoons = boss.MountNeedles(Beak, count: 5, apart: 18);
         var roar = boss.Mount(BossShot.RedOrb, gun => gun.Ring(21).Stream(3, 0.6f).Glowing(Palette.Red, 2.6f));
         var novas = boss.Mount(BossShot.Nova, gun => gun.From(Beak).Stream(2, 0.9f).Glowing(Palette.Violet).Heavy());
@@ -48,7 +48,7 @@ internal static class KrakenBrains
             moves: [[GoTo("Surge", 0, 2.4f)], [.. Charge("Lunge", lane, glow), GoTo("Draw back", 0, 4)]],
             attacks:
             [
-                [Whirl("Maelstrom", maelstrom, 95), Do("Spin down", Aim()).For(1.2f)],
+                [Whirl("Maelstrom", maelstrom, 95), Do("Spin down", Aim()).For(0.6f)],
                 [Fire("Harpoons", harpoons), Fire("More harpoons", harpoons)],
                 [Whirl("Roar", roar, 14), Do("Gasp", Aim()).For(0.8f)],
                 [Fire("Novas", novas), Do("Recharge", Aim()).For(1.2f)],

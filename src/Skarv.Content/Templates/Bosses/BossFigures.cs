@@ -53,7 +53,7 @@ internal static class BossFigures
         Group(Piece("b02-head", 6, 0, -20), Arms("b02-segment", period: 2.8f, pairs: 3)).With(new PhasePart(1, 2)),
         Group(Piece("b02-head-rage", 6, 0, -20), Arms("b02-segment-rage", period: 1.3f, pairs: 4)).With(new PhasePart(3)),
         Group(Sides.Select(side => Joint(
-            side * 14, -160, new Sway(side * 6, 2.1f), Piece("b02-fin", 4, side * 76, 54).Scaled(side, 1).Turned(side * 20)))),
+            side * 14, -160, new Sway(side * 5, 2.1f), Piece("b02-fin", 4, side * 68, 76).Scaled(side, 1).Turned(side * 7)))),
         Piece("b02-armour", 7, 0, -76).With(new PhasePart(1)),
         Group(Sides.Select(side => Piece("b02-turret", 8, side * 92, -30).Turned(180).With(new Sway(side * 9, 3.1f))))
             .With(new PhasePart(1)),
@@ -94,10 +94,10 @@ internal static class BossFigures
         Enumerable.Range(0, count).Select(i => Group(Piece(name, 2, 0, -radius)).Turned(offset + 360f * i / count)));
 
     private static SceneObject Flame(float x, float y) =>
-        FxParts.EngineFlame(Palette.Orange, 0.26f, 0.85f, DrawOrder.Enemy).At(Place(x, y)).Turned(180);
+        FxParts.EngineFlame(Palette.Orange, 0.26f, 0.85f, DrawOrder.Boss).At(Place(x, y)).Turned(180);
 
     private static SceneObject Glow(Color color, float size, float x, float y, int layer) =>
-        FxParts.Light("fx/glow", color.Faded(0.55f), new Vector2(size / Screen.UnitsPerWorldUnit), DrawOrder.Enemy + layer)
+        FxParts.Light("fx/glow", color.Faded(0.55f), new Vector2(size / Screen.UnitsPerWorldUnit), DrawOrder.Boss + layer)
             .At(Place(x, y)).With(new Pulse(0.14f, 0.9f));
 
     private static SceneObject Joint(float x, float y, Sway sway, params SceneObject[] parts) =>
@@ -106,7 +106,7 @@ internal static class BossFigures
     private static SceneObject Group(params IEnumerable<SceneObject> parts) => new SceneObject("Parts").Add(parts);
 
     private static SceneObject Piece(string name, int layer, float x = 0, float y = 0) => new SceneObject(name).At(Place(x, y))
-        .With(new SpriteRenderer { Sprite = Art.Get($"bosses/{name}"), SortingOrder = DrawOrder.Enemy + layer });
+        .With(new SpriteRenderer { Sprite = Art.Get($"bosses/{name}"), SortingOrder = DrawOrder.Boss + layer });
 
     private static Vector2 Place(float x, float y) => new Vector2(x, -y) / Screen.UnitsPerWorldUnit;
 }
