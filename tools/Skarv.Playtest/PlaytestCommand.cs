@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Skarv.Desktop;
 using Skarv.Playtest.Campaigns;
+using Skarv.Playtest.Monkeying;
 using Skarv.Playtest.Tours;
 
 namespace Skarv.Playtest;
@@ -30,7 +31,7 @@ public static class PlaytestCommand
         var json = new Option<bool>("--json") { Description = "Print only JSON", Recursive = true };
         var root = new RootCommand("Plays Skarv through pointer events alone.") { seed, dataFolder, json };
 
-        Verb[] verbs = [new CampaignVerb(), new TourVerb()];
+        Verb[] verbs = [new CampaignVerb(), new MonkeyVerb(), new TourVerb()];
         foreach (var verb in verbs)
         {
             verb.SetAction(parsed => Play(verb, parsed));
@@ -61,7 +62,7 @@ public static class PlaytestCommand
 
             int Fail(string reason)
             {
-                errors.WriteLine($"{verb.Name} failed with seed {game.Host.Seed} at frame {game.Frame}: {reason}");
+                errors.WriteLine($"{verb.Name} failed with seed {game.Seed} at frame {game.Frame}: {reason}");
                 return Failed;
             }
         }

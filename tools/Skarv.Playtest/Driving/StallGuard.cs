@@ -8,7 +8,7 @@ public sealed class StallGuard(Testbed game)
     private (string? Scene, int Deaths, float EnemyHealth, int Upgrades) _standing;
     private double _since = game.Seconds;
 
-    /// <summary>Call it every frame.</summary>
+    /// <summary>Call it at least every few frames.</summary>
     public void Check()
     {
         var enemyHealth = 0f;

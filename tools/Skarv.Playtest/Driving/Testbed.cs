@@ -12,7 +12,7 @@ public sealed class Testbed : IDisposable
     /// <param name="dataFolder">Null for a temporary one.</param>
     public Testbed(int seed, string? dataFolder = null)
     {
-        _ownsFolder = dataFolder is null;
+        (Seed, _ownsFolder) = (seed, dataFolder is null);
         dataFolder ??= Directory.CreateTempSubdirectory("skarv-playtest-").FullName;
         Host = new HeadlessHost(SkarvGame.Create, dataFolder) { Seed = seed, Calendar = Calendar };
         Finger = new Finger(Host);
@@ -20,6 +20,9 @@ public sealed class Testbed : IDisposable
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
+
+    /// <summary>The one it was made with; the host's may change from boot to boot.</summary>
+    public int Seed { get; }
 
     public HeadlessHost Host { get; }
 

@@ -15,7 +15,7 @@ public sealed class Pilot(Testbed game)
     public const float GlanceInterval = 0.1f;
 
     private readonly Navigator _navigator = new(game);
-    private readonly Flyer _flyer = new(game.Finger, new Random(game.Host.Seed));
+    private readonly Flyer _flyer = new(game.Finger, new Random(game.Seed));
     private ShipJoystick? _joystick;
     private double _nextGlance;
 
