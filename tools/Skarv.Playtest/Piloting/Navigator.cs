@@ -21,6 +21,13 @@ public sealed class Navigator(Testbed game)
         "Revive/Give up", "Skills/Continue", "LevelUp/Continue", "RateUs/Close", "Settings/Close",
     ];
 
+    /// <summary>Firepower first, as most players choose.</summary>
+    private static readonly UpgradeName[] Favourites =
+    [
+        UpgradeName.MultiShot, UpgradeName.DoubleShot, UpgradeName.SpreadShot, UpgradeName.AttackSpeedUp, UpgradeName.AttackUp,
+        UpgradeName.HealShot, UpgradeName.HeadShot, UpgradeName.HealUp, UpgradeName.PiercingShot, UpgradeName.BouncingShot,
+    ];
+
     private string? _noticed;
     private double _nextLook;
 
@@ -43,10 +50,12 @@ public sealed class Navigator(Testbed game)
 
     private static bool IsInReach(string? path) => path is not null && Finger.Reach(path) is not null;
 
-    /// <summary>The first offer, whatever it is: a player who doesn't know yet which skills are the strong ones.</summary>
+    /// <summary>The offer it likes best, once all the reels have stopped and while a pick is free.</summary>
     private static string? SkillToTake() =>
-        Situation.IsOpen(PopupType.Skills) && SceneTree.Find<UIButtonSkills>() is { buttonGetType: ButtonGetType.Free }
-            ? "Skills/Slot 1/Pick"
+        Situation.IsOpen(PopupType.Skills)
+        && SceneTree.FindAll<UIButtonSkills>() is var slots
+        && slots.TrueForAll(slot => slot is { buttonGetType: ButtonGetType.Free, tmpName.Text.Length: > 0 })
+            ? slots.MinBy(slot => Array.IndexOf(Favourites, slot.data!.upgradeName))?.buttonGet.SceneObject.Path
             : null;
 
     private static string? ButtonAtHome()

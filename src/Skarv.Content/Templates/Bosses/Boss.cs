@@ -90,7 +90,6 @@ internal sealed class Boss
 
         var root = _body.Build(holders).Add(Bar(title, phases.Length)).With(
             new CharacterOrientation { TurnSpeed = TurnSpeed },
-            _stats,
             new BossStaging
             {
                 Figure = figure,
@@ -98,9 +97,9 @@ internal sealed class Boss
             });
         root.GetComponent<CharacterDash>()?.Scrapes = false;
         if (_isMiniBoss)
-            return root;
+            return root.With(_stats);
         var swap = new AIActionSwapBrain();
-        return root.With(swap, new BossControler { CharacterBrains = brains, AIActionSwapBrain = swap });
+        return root.With(swap, new BossControler { CharacterBrains = brains, AIActionSwapBrain = swap }, _stats);
     }
 
     private SceneObject Bar(string title, int phases)

@@ -3,15 +3,25 @@ using Skarv.Game.Run;
 namespace Skarv.Content.Templates.Bosses;
 
 /// <summary>Sets a boss up for the stage that it comes out of its pool on, since one pool serves both meetings.</summary>
-internal sealed class MeetingStats(IReadOnlyList<BossMeeting> meetings) : Component
+internal sealed class MeetingStats(IReadOnlyList<BossMeeting> meetings) : Component, IListener<BossPhaseChange>
 {
     private readonly List<(ProjectileWeapon Gun, BossShot Shot, int Volleys)> _guns = [];
 
+    private BossMeeting Meeting => meetings.LastOrDefault(row => row.Stage <= SkarvGameManager.Instance.stage, meetings[0]);
+
     public void Add(ProjectileWeapon gun, BossShot shot) => _guns.Add((gun, shot, gun.BurstLength));
+
+    /// <summary>Must come after the boss controller, which has just given the new phase the table's health.</summary>
+    public void OnEvent(BossPhaseChange message)
+    {
+        if (message.Health.SceneObject == SceneObject)
+            FillHealth(message.Health.MaximumHealth * Meeting.LaterPhaseFactor);
+    }
 
     protected override void OnEnable()
     {
-        var meeting = meetings.LastOrDefault(row => row.Stage <= SkarvGameManager.Instance.stage, meetings[0]);
+        EventBus.Listen(this);
+        var meeting = Meeting;
         foreach (var (gun, shot, volleys) in _guns)
         {
             gun.Projectile = shot.Dealing(meeting.ShotDamage);
@@ -20,8 +30,15 @@ internal sealed class MeetingStats(IReadOnlyList<BossMeeting> meetings) : Compon
         if (!meeting.IsMiniBoss)
             return;
 
-        var health = GetComponent<Health>()!;
-        health.SetHealth(health.InitialHealth = health.MaximumHealth = meeting.Health);
+        FillHealth(meeting.Health);
         GetComponent<ContactDamage>()!.SetDamage(meeting.TouchDamage);
+    }
+
+    protected override void OnDisable() => EventBus.StopListening(this);
+
+    private void FillHealth(float maximum)
+    {
+        var health = GetComponent<Health>()!;
+        health.SetHealth(health.InitialHealth = health.MaximumHealth = maximum);
     }
 }
