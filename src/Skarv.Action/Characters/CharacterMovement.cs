@@ -16,10 +16,6 @@ public sealed class CharacterMovement : CharacterAbility
 
     public void SetMovement(Vector2 input) => Input = input;
 
-    public void SetHorizontalMovement(float input) => Input = Input with { X = input };
-
-    public void SetVerticalMovement(float input) => Input = Input with { Y = input };
-
     public override void Initialization() => _dash = Character.FindAbility<CharacterDash>();
 
     public override void ProcessAbility()

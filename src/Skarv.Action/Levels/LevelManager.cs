@@ -20,8 +20,6 @@ public sealed class LevelManager : SceneSingleton<LevelManager>, IListener<Engin
     /// <summary>Seconds for which a respawned player cannot be hurt.</summary>
     public float RespawnInvincibility { get; init; } = 2;
 
-    public IReadOnlyList<Character> Players => _players;
-
     /// <summary>The first player; null until the level has started.</summary>
     public Character? Player => _players.Count > 0 ? _players[0] : null;
 

@@ -64,9 +64,6 @@ public abstract class Weapon : Component
     /// <summary>Attacks carried out to their last use.</summary>
     public int AttackCount { get; private set; }
 
-    /// <summary>0 to 1 during the wind-up, 0 at other times.</summary>
-    public float WindUpProgress => State == WeaponState.WindUp ? Math.Clamp(1 - _timer / DelayBeforeUse, 0, 1) : 0;
-
     public bool LocksAim =>
         AimLockTime > 0 && (State == WeaponState.Burst || (State == WeaponState.WindUp && _timer <= AimLockTime));
 

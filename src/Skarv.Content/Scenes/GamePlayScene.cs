@@ -5,6 +5,7 @@ using Skarv.Content.Templates.Bosses;
 using Skarv.Content.Templates.Effects;
 using Skarv.Content.Templates.Enemies;
 using Skarv.Content.Templates.Maps;
+using Skarv.Content.Templates.Ships;
 using Skarv.Content.Theme;
 using Skarv.Game.Data;
 using Skarv.Game.Enemies;
@@ -29,7 +30,7 @@ public static class GamePlayScene
         var run = new SkarvGameManager
         {
             levelManager = levelManager,
-            Characters = [.. Templates.Ships.Ships.All],
+            Characters = [.. Ships.All],
             AllMap = maps,
             water = water,
             EnemyPrefabDataSO = new EnemyPrefabData { EnemyPrefabs = [.. EnemyRoster.Rows, .. BossRoster.Rows(tables)] },

@@ -26,8 +26,6 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 point) => (point - View.Min) * Zoom;
 
-    public Vector2 ScreenToWorld(Vector2 point) => point / Zoom + View.Min;
-
     protected override void OnEnable() => _main = this;
 
     protected override void OnDisable() => _main = _main == this ? null : _main;

@@ -16,6 +16,14 @@ public static class Graphics
         DebugLines.Add(new Quad(null, new Matrix3x2(along.X, along.Y, across.X, across.Y, middle.X, middle.Y), color));
     }
 
+    /// <inheritdoc cref="DrawDebugLine"/>
+    public static void DrawDebugCircle(Vector2 center, float radius, Color color)
+    {
+        const int Step = 30;
+        for (var angle = 0; angle < 360; angle += Step)
+            DrawDebugLine(center + radius * Vectors.FromAngle(angle), center + radius * Vectors.FromAngle(angle + Step), color);
+    }
+
     /// <summary>Draws in this frame only.</summary>
     public static void DrawInstancedIndirect(Mesh mesh, Material material, IGraphicsBuffer arguments) =>
         FrameDraws.Add(new InstancedDraw(mesh, material, arguments));

@@ -133,6 +133,13 @@ public class NextMapManager : SceneSingleton<NextMapManager>
         });
     }
 
+    /// <summary>A designer's aid: draws the entry and exit paths for one frame.</summary>
+    public virtual void DrawGizmo()
+    {
+        Graphics.DrawDebugLine(transformStartEnterMap.Position, transformEndEnterMap.Position, Color.White);
+        Graphics.DrawDebugLine(transformStartExitMap.Position, transformEndExitMap.Position, Color.White);
+    }
+
     /// <summary>Yields the seconds to wait between its steps.</summary>
     protected virtual IEnumerable<float> StartChappter()
     {

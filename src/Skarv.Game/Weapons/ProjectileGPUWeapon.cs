@@ -123,6 +123,13 @@ public class ProjectileGPUWeapon : SpreadWeapon, IListener<EngineEvent>
             WeaponInputStop();
     }
 
+    /// <summary>A designer's aid: rings the spawn position for one frame.</summary>
+    public virtual void DrawGizmo()
+    {
+        DetermineSpawnPosition();
+        Graphics.DrawDebugCircle(SpawnPosition, 0.2f, Color.White);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Morrow.Emmiter;
 
-namespace Skarv.Tests.Game;
+namespace Skarv.Tests.Game.Weapons;
 
 public sealed class BulletTests
 {

@@ -1,6 +1,6 @@
 using Skarv.Game.Shell.Widgets;
 
-namespace Skarv.Tests.Game;
+namespace Skarv.Tests.Game.Shell;
 
 public sealed class NumberWidgetTests : IDisposable
 {

@@ -1,8 +1,9 @@
 using Skarv.Content;
 using Skarv.Game.Foundations;
+using Skarv.Game.Shell;
 using Skarv.Game.Skills;
 
-namespace Skarv.Tests.Game;
+namespace Skarv.Tests.Game.Skills;
 
 public sealed class SkillTests
 {
@@ -56,7 +57,7 @@ public sealed class SkillTests
         Assert.Equal((int)(1.25f * health - 200), totals.currentHealth);
 
         app.KillShip();
-        app.WaitFor(Skarv.Game.Shell.PopupType.Revive);
+        app.WaitFor(PopupType.Revive);
         app.Tap("Revive/Gems");
         app.WaitForControl();
 

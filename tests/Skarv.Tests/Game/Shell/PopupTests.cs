@@ -1,7 +1,7 @@
 using Skarv.Game.Shell;
 using Skarv.Game.Shell.Widgets;
 
-namespace Skarv.Tests.Game;
+namespace Skarv.Tests.Game.Shell;
 
 public sealed class PopupTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Skarv.Game.Enemies;
 using Skarv.Game.Run;
 using Skarv.Game.Shell;
 
-namespace Skarv.Tests.Game;
+namespace Skarv.Tests.Game.Run;
 
 public sealed class RunFlowTests
 {

@@ -4,7 +4,7 @@ using Skarv.Game.Data;
 using Skarv.Game.Foundations;
 using Skarv.Game.Shell;
 
-namespace Skarv.Tests.Game;
+namespace Skarv.Tests.Game.Foundations;
 
 public sealed class FoundationTests
 {

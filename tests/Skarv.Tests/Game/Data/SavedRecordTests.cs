@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Skarv.Game.Data;
 
-namespace Skarv.Tests.Game;
+namespace Skarv.Tests.Game.Data;
 
 public sealed class SavedRecordTests
 {

@@ -1,6 +1,6 @@
 using Skarv.Game.Enemies.AI;
 
-namespace Skarv.Tests.Game;
+namespace Skarv.Tests.Game.Enemies;
 
 public sealed class BrainPartTests
 {

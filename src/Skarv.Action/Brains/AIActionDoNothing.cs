@@ -1,4 +1,0 @@
-namespace Skarv.ActionKit.Brains;
-
-/// <summary>Waits.</summary>
-public sealed class AIActionDoNothing : AIAction;
