@@ -1,5 +1,5 @@
 layout(location = 0) in vec4 vertex;         // position, texture coordinates
-layout(location = 1) in vec4 positionBuffer; // x, y, scale, angle in degrees
+layout(location = 1) in vec4 positionBuffer; // x, y, scale, angle in radians
 layout(location = 2) in vec4 flipBuffer;     // 1 in x or y mirrors the picture along that axis
 layout(location = 3) in vec4 colorBuffer;
 
@@ -16,7 +16,7 @@ flat out vec4 tint;
 
 void main()
 {
-    float angle = radians(positionBuffer.w);
+    float angle = positionBuffer.w;
     mat2 turn = mat2(cos(angle), sin(angle), -sin(angle), cos(angle));
     vec2 position = worldToViewport * vec3(positionBuffer.xy + turn * vertex.xy * positionBuffer.z, 1.0);
     if (PixelSnap > 0.5)

@@ -210,7 +210,12 @@ public sealed class GPUBulletEmmiter : QUV_EmmiterBase
 
         var reflected = Vector2.Reflect(bullet.Velocity, hit.Normal);
         bullet.SetDirection(reflected * new Vector2(1 - BounceAbsorbtionX, 1 - BounceAbsorbtionY));
-        bullet.Position = center + reflected * tick * (1 - hit.Fraction);
+
+        // In a corner the rest of the step ends at the next surface, which the next step then meets.
+        var rest = reflected * tick * (1 - hit.Fraction);
+        if (PhysicsWorld.CircleCast(center, RadiusOf(bullet), rest, ContactFilter, out var next))
+            rest *= next.Fraction;
+        bullet.Position = center + rest;
     }
 
     private float RadiusOf(ProjectileData bullet) => bullet.Scale / 2 + offsetScale;

@@ -53,6 +53,20 @@ public sealed class BulletTests
         Assert.InRange(bullet.Position.Y, -1, 0.95f);
     }
 
+    [Fact]
+    public void A_bullet_bouncing_between_two_thin_walls_stays_between_them()
+    {
+        using var range = new FiringRange();
+        range.Host.FrameTime = 1f / 30;
+        range.Wall(0.2f);
+        range.Wall(-0.2f);
+
+        var bullet = range.Fire(Vector2.UnitY)!;
+        range.Run(1);
+
+        Assert.InRange(bullet.Position.Y, -0.2f, 0.2f);
+    }
+
     [Theory]
     [InlineData("after a second", 100, 1f, new[] { -144, -72, 0, 72, 144 })]
     [InlineData("on a wall", 100, 0.5f, new[] { -144, -72, 0, 72, 144 })]
