@@ -11,6 +11,7 @@ public static class DrawOrder
     public const int Warning = 50;
     public const int Pickup = 80;
     public const int PlayerShot = 90;
+    public const int EmergingShot = 99;
     public const int Boss = 100;
     public const int Enemy = 110;
     public const int Ship = 200;

@@ -5,6 +5,8 @@ namespace Skarv.Content.Templates.Effects;
 /// <summary>The effects that play once where they are switched on, and then switch themselves off.</summary>
 public static class Fx
 {
+    private static readonly Color Ember = Color.Hex(0xFFB890);
+
     public static Template SpawnWarning { get; } = new("SpawnWarning", () => Once(
         DrawOrder.Warning,
         new(Art.Get("fx/spawn-ring")) { Life = 1.5f, Size = (2.8f, 1.45f), Turn = -200, Fade = (0.15f, 0.08f), Additive = false },
@@ -30,9 +32,9 @@ public static class Fx
 
     public static Template HostileHitSpark { get; } = new("HostileHitSpark", () => Hit(Palette.Orange));
 
-    public static Template ExplosionSmall { get; } = new("ExplosionSmall", () => Once(DrawOrder.Effect, Explosion(0.8f)));
+    public static Template ExplosionSmall { get; } = new("ExplosionSmall", () => Once(DrawOrder.Effect, Explosion(0.65f)));
 
-    public static Template ExplosionMedium { get; } = new("ExplosionMedium", () => Once(DrawOrder.Effect, Explosion(1.3f)));
+    public static Template ExplosionMedium { get; } = new("ExplosionMedium", () => Once(DrawOrder.Effect, Explosion(1)));
 
     public static Template ExplosionLarge { get; } = new("ExplosionLarge", () => Once(DrawOrder.Effect, Explosion(2.4f)));
 
@@ -89,46 +91,45 @@ public static class Fx
         new(Art.Get("fx/star")) { Life = 0.13f, Size = (0.7f, 0.3f), Color = color.Hot(), FaceOutward = true },
         Sparks(color, 5, 0.65f, 0.26f));
 
+    /// <summary>Its fire flies apart and shrinks, so that what is behind it shows again at once.</summary>
     /// <param name="radius">How far the fire reaches, in world units.</param>
     private static Particles[] Explosion(float radius, float delay = 0)
     {
-        var (life, count) = (0.4f + 0.16f * radius, (int)(4 + 3 * radius));
+        var (life, count) = (0.3f + 0.16f * radius, (int)(5 + 3 * radius));
         return
         [
-            Smoke(count, radius, 1.7f * life, delay + 0.06f),
-            Debris(count, 0.24f + 0.08f * radius, 2 * radius, 1.5f * life, delay),
+            Flash(Palette.Orange, 3.2f * radius, 0.6f * life, delay),
+            Wave(Palette.Gold, 3 * radius, 0.7f * life, delay),
+            Debris(count / 2, 0.16f + 0.07f * radius, 1.9f * radius, 1.3f * life, delay),
             Fire(count, radius, life, delay),
-            Flash(Palette.Orange.Hot(), 3.6f * radius, 0.55f * life, delay),
-            Wave(Palette.Orange, 3.2f * radius, 0.75f * life, delay),
+            Blast(2.3f * radius, 0.36f * life, delay),
             Sparks(Palette.Gold, 2 * count, 2.1f * radius, life, delay),
         ];
     }
 
-    private static Particles Smoke(int count, float radius, float life, float delay) => new(Art.Get("fx/smoke"), count)
-    {
-        Delay = delay,
-        Life = life,
-        Size = (0.6f * radius, 1.4f * radius),
-        Distance = (0.2f * radius, radius),
-        Color = Color.Hex(0x6A5470, 0.75f),
-        Additive = false,
-        FaceOutward = true,
-        Turn = 40,
-        Variety = 0.4f,
-        Fade = (0.1f, 0.7f),
-    };
-
     private static Particles Fire(int count, float radius, float life, float delay) => new(Art.Get("fx/fire"), count)
     {
         Delay = delay,
-        Stagger = 0.1f,
+        Stagger = 0.06f,
         Life = life,
-        Size = (0.5f * radius, 1.25f * radius),
-        Distance = (0, 0.65f * radius),
-        EndColor = Color.Hex(0xB0403C),
+        Size = (1.15f * radius, 0.1f * radius),
+        Distance = (0.3f * radius, 1.1f * radius),
+        Ease = Ease.Linear,
+        EndColor = Ember,
         Additive = false,
         FaceOutward = true,
-        Variety = 0.45f,
+        Variety = 0.4f,
+        Fade = (0, 0.1f),
+    };
+
+    private static Particles Blast(float size, float life, float delay) => new(Art.Get("fx/blast"))
+    {
+        Delay = delay,
+        Life = life,
+        Size = (0.5f * size, size),
+        Additive = false,
+        FaceOutward = true,
+        Fade = (0, 0.25f),
     };
 
     private static Particles Flash(Color color, float size, float life, float delay = 0) =>
@@ -171,10 +172,11 @@ public static class Fx
         Stagger = stagger,
         Size = (0.3f * size, size),
         Distance = (0.8f * reach, reach),
-        EndColor = Color.Hex(0xB0403C),
+        EndColor = Ember,
         Additive = false,
         FaceOutward = true,
         Variety = 0.55f,
+        Fade = (0, 0.25f),
     };
 
     private static Particles Motes(string sprite, Color color, float size, float life) => new(Art.Get(sprite), 8)

@@ -33,10 +33,10 @@ public static class FxParts
         new Particles(Art.Get("fx/ring"))
         {
             Life = seconds,
-            Size = (1.7f * size, 0.15f * size),
+            Size = (0.8f + 1.2f * size, 0.15f * size),
             Ease = Ease.InQuad,
-            Color = color,
-            Fade = (0.4f, 0.05f),
+            Color = color.Hot(),
+            Fade = (0.15f, 0.05f),
             SortingOrder = DrawOrder.Effect,
         },
         new Particles(Art.Get("fx/spark"), 9)

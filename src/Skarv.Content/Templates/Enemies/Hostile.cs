@@ -72,7 +72,7 @@ public sealed class Hostile(string id, float radius)
         var sound = new FeedbackPlayer(new SoundFeedback(Sounds.Dash));
         _root.With(new CharacterDash { Distance = distance, Duration = seconds, DashFeedbacks = sound });
         _model.Add(new SceneObject("Lane").Inactive().As(out var lane));
-        return lane.With(Warning("fx/lane", Palette.Red.Faded(0.8f), 2 * radius, distance + radius));
+        return lane.With(Warning("fx/lane", Color.White, 2 * radius, distance + radius));
     }
 
     /// <summary>A hidden wind-up glow this far ahead of its centre, for an attack that no gun announces.</summary>

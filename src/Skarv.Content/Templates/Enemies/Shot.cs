@@ -45,7 +45,7 @@ public sealed record Shot(string Picture, float Speed)
     private SceneObject Build()
     {
         var spark = new FeedbackPlayer(new EffectFeedback(Fx.HostileHitSpark));
-        var picture = PictureOf(Picture).Turned(-90).Scaled(Scale);
+        var picture = PictureOf(Picture).Turned(-90).Scaled(Scale).With(new EmergingShot());
         if (Spin != 0)
             picture.With(new Spin(Spin));
         var shot = new SceneObject(Picture).OnLayer(Layers.EnemyShots).Add(picture).With(
