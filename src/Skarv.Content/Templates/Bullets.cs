@@ -35,7 +35,7 @@ public static class Bullets
             projectilePrefab = Type,
             Camera = camera,
 
-            // The sprite is a slim bolt in a square box, so it hits with less than half its size.
+            // The sprite is a slim bolt, so it hits with less than half its scale.
             scale = 0.7f,
             offsetScale = -0.24f,
             speed = 200,

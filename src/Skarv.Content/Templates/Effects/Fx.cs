@@ -5,7 +5,7 @@ namespace Skarv.Content.Templates.Effects;
 /// <summary>The effects that play once where they are switched on, and then switch themselves off.</summary>
 public static class Fx
 {
-    private static readonly Color Ember = Color.Hex(0xFFB890);
+    private static readonly Color Ember = Color.Hex(0xFFA080);
 
     public static Template SpawnWarning { get; } = new("SpawnWarning", () => Once(
         DrawOrder.Warning,
@@ -99,10 +99,10 @@ public static class Fx
         return
         [
             Flash(Palette.Orange, 3.2f * radius, 0.6f * life, delay),
-            Wave(Palette.Gold, 3 * radius, 0.7f * life, delay),
+            Wave(Palette.Orange.Hot(), 3 * radius, 0.5f * life, delay),
             Debris(count / 2, 0.16f + 0.07f * radius, 1.9f * radius, 1.3f * life, delay),
             Fire(count, radius, life, delay),
-            Blast(2.3f * radius, 0.36f * life, delay),
+            Blast(2.3f * radius, 0.3f * life, delay),
             Sparks(Palette.Gold, 2 * count, 2.1f * radius, life, delay),
         ];
     }

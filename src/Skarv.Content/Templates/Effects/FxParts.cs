@@ -30,12 +30,14 @@ public static class FxParts
             Fade = (0.3f, 0.05f),
             SortingOrder = DrawOrder.Effect,
         },
-        new Particles(Art.Get("fx/ring"))
+        new Particles(Art.Get("fx/charge"))
         {
             Life = seconds,
-            Size = (0.8f + 1.2f * size, 0.15f * size),
+            Size = (0.6f + 1.3f * size, 0.15f * size),
             Ease = Ease.InQuad,
             Color = color.Hot(),
+            Additive = false,
+            Turn = 60,
             Fade = (0.15f, 0.05f),
             SortingOrder = DrawOrder.Effect,
         },
