@@ -14,6 +14,7 @@ public static class DrawOrder
     public const int EmergingShot = 99;
     public const int Boss = 100;
     public const int Enemy = 110;
+    public const int PlayerEffect = 190;
     public const int Ship = 200;
     public const int Effect = 300;
     public const int EnemyShot = 400;

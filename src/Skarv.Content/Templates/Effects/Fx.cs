@@ -23,12 +23,12 @@ public static class Fx
         new(Art.Get("fx/star")) { Delay = 1.25f, Life = 0.25f, Size = (0.4f, 2.4f), Color = Palette.Red.Hot() }));
 
     /// <summary>Points up from the muzzle.</summary>
-    public static Template MuzzleFlash { get; } = new("MuzzleFlash", () => Muzzle(Palette.Cyan));
+    public static Template MuzzleFlash { get; } = new("MuzzleFlash", () => Muzzle(Palette.Cyan, DrawOrder.PlayerEffect));
 
     public static Template HostileMuzzleFlash { get; } = new("HostileMuzzleFlash", () => Muzzle(Palette.Orange));
 
     /// <summary>Where one of the ship's bullets lands.</summary>
-    public static Template HitSpark { get; } = new("HitSpark", () => Hit(Palette.Cyan));
+    public static Template HitSpark { get; } = new("HitSpark", () => Hit(Palette.Cyan, DrawOrder.PlayerEffect));
 
     public static Template HostileHitSpark { get; } = new("HostileHitSpark", () => Hit(Palette.Orange));
 
@@ -80,13 +80,13 @@ public static class Fx
         return new SceneObject("Effect").With(layers).With(new Lifetime { Duration = layers.Max(layer => layer.Duration) });
     }
 
-    private static SceneObject Muzzle(Color color) => Once(
-        DrawOrder.Effect,
+    private static SceneObject Muzzle(Color color, int order = DrawOrder.Effect) => Once(
+        order,
         Flash(color, 0.9f, 0.12f),
         new(Art.Get("fx/muzzle")) { Life = 0.09f, Size = (0.5f, 0.85f), Color = color.Hot() });
 
-    private static SceneObject Hit(Color color) => Once(
-        DrawOrder.Effect,
+    private static SceneObject Hit(Color color, int order = DrawOrder.Effect) => Once(
+        order,
         Flash(color, 1.1f, 0.16f),
         new(Art.Get("fx/star")) { Life = 0.13f, Size = (0.7f, 0.3f), Color = color.Hot(), FaceOutward = true },
         Sparks(color, 5, 0.65f, 0.26f));

@@ -6,7 +6,8 @@ public sealed class EmergingShot : Component
     private SpriteRenderer _picture = null!;
     private Projectile _shot = null!;
 
-    protected override void OnCreate() => (_picture, _shot) = (GetComponent<SpriteRenderer>()!, GetComponentInParents<Projectile>()!);
+    protected override void OnCreate() =>
+        (_picture, _shot) = (GetComponent<SpriteRenderer>()!, GetComponentInParents<Projectile>()!);
 
     protected override void OnEnable() => _picture.SortingOrder = DrawOrder.EmergingShot;
 
