@@ -37,7 +37,7 @@ public sealed class ManagerCurrency : Singleton<ManagerCurrency>
 
     private static void Add(PackType currency, int value, Action? action)
     {
-        BalanceOf(currency) += value;
+        BalanceOf(currency) = int.CreateSaturating((long)BalanceOf(currency) + value);
         action?.Invoke();
         Announce("Gain", currency, value);
     }

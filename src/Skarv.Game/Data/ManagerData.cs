@@ -70,7 +70,7 @@ public sealed class ManagerData : Singleton<ManagerData>
     /// <summary>The level follows later, in <see cref="HasReachNewLevel"/>.</summary>
     public void TryAddExp(int gainExp)
     {
-        gameData.currentExp += gainExp;
+        gameData.currentExp = int.CreateSaturating((long)gameData.currentExp + gainExp);
         Observer.Instance.Notify(StringCollection.EVENT_EXP_CHANGE);
     }
 

@@ -91,6 +91,18 @@ public sealed class SavedRecordTests
     }
 
     [Fact]
+    public void Gold_and_experience_stop_at_the_largest_number_instead_of_turning_negative()
+    {
+        using var app = new TestApp();
+        app.Record.currentGold = app.Record.currentExp = int.MaxValue - 1;
+
+        ManagerCurrency.Instance.TryAddGold(5);
+        ManagerData.Instance.TryAddExp(5);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (app.Record.currentGold, app.Record.currentExp));
+    }
+
+    [Fact]
     public void Experience_over_several_levels_is_taken_once_and_the_bar_is_full_at_the_top()
     {
         using var app = new TestApp();
