@@ -1,3 +1,4 @@
+using Skarv.Game.Data;
 using Skarv.Game.Foundations;
 using Skarv.Game.Shell;
 using Skarv.Game.Shell.Widgets;
@@ -124,6 +125,21 @@ public sealed class HomeTests
         app.Reopen();
         Assert.Equal((level.rewardGem, level.rewardGold), (app.Record.currentGem, app.Record.currentGold));
         Assert.False(app.IsOpen(PopupType.LevelUp));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quit_on_the_level_up_popup_pays_its_reward_once(bool whileItCloses)
+    {
+        using var app = TestApp.AtHome(record => record.currentExp = 2000);
+        var reward = ManagerData.Instance.GetLevelRewardData()!;
+        if (whileItCloses)
+            app.Tap("LevelUp/Continue");
+
+        app.Reopen();
+
+        Assert.Equal((reward.rewardGem, reward.rewardGold), (app.Record.currentGem, app.Record.currentGold));
     }
 
     [Fact]

@@ -12,13 +12,12 @@ public sealed class UIPopupLevelUp : UIPopup
 
     private Level? data;
 
+    /// <summary>Ahead of the save that a quit brings.</summary>
+    public override int Order => -1;
+
     public void OnButtonContinueClick()
     {
-        if (data is not null)
-        {
-            ManagerCurrency.Instance.TryAddGem(data.rewardGem);
-            ManagerCurrency.Instance.TryAddGold(data.rewardGold);
-        }
+        Pay();
         AutoClosePanel();
     }
 
@@ -36,5 +35,17 @@ public sealed class UIPopupLevelUp : UIPopup
             return;
         uiReward?.SetGem(data.rewardGem);
         uiReward?.SetGold(data.rewardGold);
+    }
+
+    /// <summary>The new level is in the record already, so the reward would never be offered again.</summary>
+    protected override void OnQuit() => Pay();
+
+    private void Pay()
+    {
+        if (data is null)
+            return;
+        ManagerCurrency.Instance.TryAddGem(data.rewardGem);
+        ManagerCurrency.Instance.TryAddGold(data.rewardGold);
+        data = null;
     }
 }
