@@ -31,7 +31,7 @@ public sealed class BtnEvent
     public void Revive()
     {
         LevelManager.Instance.InitialSpawnPoint.Position = NextMapManager.Instance.transformEndEnterMap.Position;
-        UnPause();
+        Resume();
         EngineEvent.Trigger(EngineEventType.RespawnStarted);
     }
 
@@ -42,6 +42,14 @@ public sealed class BtnEvent
     }
 
     public void UnPause() => Clock.TimeScale = 1;
+
+    /// <summary>Lets time run, unless another popup that stops it is still waiting for the player.</summary>
+    public void Resume()
+    {
+        var popups = UIControllerPopup.Instance;
+        if (!popups.AwaitsAnswer(PopupType.Pause) && !popups.AwaitsAnswer(PopupType.Intro))
+            UnPause();
+    }
 
     private static void Stack(PopupType popup) => UIControllerPopup.Instance.OpenPopup(popup, singleMode: false);
 }

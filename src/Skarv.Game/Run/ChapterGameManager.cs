@@ -109,7 +109,7 @@ public class ChapterGameManager : GameManager, IListener<LifeCycleEvent>
                 _btnEvent.Revive();
                 break;
             case ButtonClickType.PAUSE_CLICK_CONTINUE or ButtonClickType.INTRO_CLICK_CONTINUE:
-                Clock.TimeScale = 1;
+                _btnEvent.Resume();
                 break;
             case ButtonClickType.SKILLS_CLICK_CONTINUE:
                 Clock.TimeScale = 1;

@@ -31,5 +31,9 @@ public sealed class UIControllerPopup : Singleton<UIControllerPopup>
 
     public bool IsPopupActive(PopupType popupType) => PanelOf(popupType) is { ActiveSelf: true };
 
+    /// <summary>Open, and not on its way out.</summary>
+    public bool AwaitsAnswer(PopupType popupType) =>
+        PanelOf(popupType)?.GetComponent<UIPopup>() is { IsActiveAndEnabled: true, IsClosing: false };
+
     private SceneObject? PanelOf(PopupType popupType) => PopupList?.Find(row => row.popupType == popupType)?.popupPanel;
 }

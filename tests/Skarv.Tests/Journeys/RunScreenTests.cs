@@ -86,6 +86,20 @@ public sealed class RunScreenTests
         Assert.Equal(1, Clock.TimeScale);
     }
 
+    [Fact]
+    public void A_pause_pressed_as_a_new_enemy_appears_outlasts_the_introduction()
+    {
+        using var app = TestApp.InRun(stage: 3, progress: _ => FindNewEnemyManager.Remember([]));
+        app.Run(1.5f - app.Host.FrameTime);
+        app.Press("Pause button");
+
+        app.Press("Intro/Continue");
+        Assert.Equal(0, Clock.TimeScale);
+
+        app.Tap("Pause/Continue");
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
     [Theory]
     [InlineData(1, 0.35f)]
     [InlineData(4, 1f)]
