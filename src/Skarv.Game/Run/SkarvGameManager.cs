@@ -254,6 +254,7 @@ public partial class SkarvGameManager : SceneSingleton<SkarvGameManager>, IListe
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        SoundBoosEnd();
         (GameManager.Current as ChapterGameManager)?.OnDeath.RemoveListener(HealOnKill);
     }
 

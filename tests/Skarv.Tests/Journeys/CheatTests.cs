@@ -33,6 +33,9 @@ public sealed class CheatTests
         Assert.Equal((10, 1f), JumpTo("10"));
         app.RunUntil(() => app.Enemies.Any());
 
+        JumpTo("1");
+        Assert.DoesNotContain(SoundManager.Instance.SoundsPlaying(SoundTrack.Effects), sound => sound.Loop);
+
         (int Stage, float TimeScale) JumpTo(string text)
         {
             app.Find("Cheats/Stage").GetComponent<TextField>()!.Text = text;
