@@ -10,8 +10,12 @@ public sealed class RepairPickup : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.GetComponent<Character>() is not { IsPlayer: true, Health: var health })
-            return;
+        if (other.GetComponent<Character>() is { IsPlayer: true } player)
+            GiveTo(player.Health);
+    }
+
+    public void GiveTo(Health health)
+    {
         health.ReceiveHealth(health.MaximumHealth * Percent / 100, SceneObject);
         PickedFeedbacks?.Play(Transform.Position);
         SceneObject.SetActive(false);

@@ -112,7 +112,7 @@ public class NextMapManager : SceneSingleton<NextMapManager>
     public void GetAllLootableMoveToPlayer()
     {
         foreach (var loot in listPickable)
-            StartRoutine(GameobjectTweenCo(loot, loot.Transform.Position, player.Transform.Position, GetAllPickableDuration));
+            StartRoutine(PullIn(loot));
         listPickable.Clear();
     }
 
@@ -223,6 +223,17 @@ public class NextMapManager : SceneSingleton<NextMapManager>
             .Where(seconds => seconds > 0)
             .Select(seconds => TimeMode == TimeModes.Scaled ? Wait.Seconds(seconds) : Wait.RealSeconds(seconds))
             .GetEnumerator());
+    }
+
+    private IEnumerator<Wait> PullIn(SceneObject loot)
+    {
+        var move = GameobjectTweenCo(loot, loot.Transform.Position, player.Transform.Position, GetAllPickableDuration);
+        while (move.MoveNext())
+            yield return move.Current;
+
+        // The pull goes on through a pause, in which nothing touches.
+        if (loot.ActiveSelf)
+            loot.GetComponent<RepairPickup>()?.GiveTo(player.Health);
     }
 
     private void OfferSkills()

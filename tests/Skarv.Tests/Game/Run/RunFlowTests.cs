@@ -1,4 +1,5 @@
 using Skarv.Content;
+using Skarv.Game.Data;
 using Skarv.Game.Enemies;
 using Skarv.Game.Run;
 using Skarv.Game.Shell;
@@ -57,6 +58,40 @@ public sealed class RunFlowTests
         Assert.Equal(run.currentMap.EnterMapEnd!.Position, app.Ship.Transform.Position);
         Assert.Equal(run.currentMap.waves[0].lstSpawnPos.Count, Counters.RemainingDeaths);
         Assert.True(app.Shows("Pause button"));
+    }
+
+    [Fact]
+    public void A_pause_through_the_whole_stage_change_loses_neither_the_loot_nor_the_reward()
+    {
+        using var app = TestApp.InRun();
+        app.ClearStage();
+        LootManager.Instance.SpawnLootAtPosition(new Vector2(4, 6));
+        app.Ship.Transform.Position = new Vector2(-3, -6);
+        app.Ship.Health.SetHealth(10);
+
+        app.Press("Pause button");
+        app.RunUntil(() => Counters.RemainingDeaths > 0);
+        app.Tap("Pause/Continue");
+        app.Run(2);
+
+        Assert.Empty(SceneTree.FindAll<RepairPickup>());
+        Assert.True(app.Ship.Health.CurrentHealth > 10);
+        Assert.Equal(app.RunManager.RewardPerChapterSO.RewardChapter[0].coinReward, app.RunManager.coints);
+    }
+
+    [Fact]
+    public void A_pause_in_the_frame_of_the_last_death_carries_no_shots_into_the_next_stage()
+    {
+        using var app = TestApp.InDuel();
+        app.Spawn(EnemyID.E05, new Vector2(0, 3));
+        app.RunUntil(() => app.HostileShots > 0);
+        (Counters.RemainingDeaths, Counters.currentwave) = (1, app.RunManager.currentMap.waves.Count);
+
+        app.Tap("Pause button");
+        app.KillEnemies();
+        app.RunUntil(() => app.Record.currentStage == 2);
+
+        Assert.Equal(0, app.HostileShots);
     }
 
     [Fact]
