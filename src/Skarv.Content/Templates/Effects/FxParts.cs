@@ -33,7 +33,7 @@ public static class FxParts
         new Particles(Art.Get("fx/charge"))
         {
             Life = seconds,
-            Size = (0.6f + 1.3f * size, 0.15f * size),
+            Size = (1.85f * size, 0.15f * size),
             Ease = Ease.InQuad,
             Color = color.Hot(),
             Additive = false,
