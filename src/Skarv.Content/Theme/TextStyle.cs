@@ -25,6 +25,9 @@ public readonly record struct TextStyle(Typeface Typeface, float Size)
 
     public TextStyle Right => this with { Alignment = TextAlignment.Right };
 
+    /// <summary>Dark and without an outline, for a white bubble.</summary>
+    public TextStyle Inked => this with { Color = Palette.SpaceLight, Outline = Color.Clear };
+
     /// <summary>A box for the text, judged generously without the font. A label shrinks its text to fit.</summary>
     public Vector2 BoxFor(string text)
     {

@@ -47,9 +47,9 @@ public static class MenuPage
             Ui.Picture("ui/frame").Sized(800, 660),
             Ui.Picture("ui/ribbon").Sized(780, 124).At(0, 318).Add(
                 Ui.Text("", TextStyle.Heading with { Size = 60 }, out var title, 570).At(0, Ui.FaceLift)),
-            Ui.Picture("ui/counter").Named("Record").Sized(420, 84).At(0, -320).Add(
-                Ui.Icon(Icons.StarOn, 104).At(-186, 4),
-                Ui.Text("", TextStyle.Body, out var record, 320).At(24, 0)));
+            Ui.Picture("ui/counter").Named("Record").Sized(440, 84).At(0, -240).Add(
+                Ui.Icon(Icons.StarOn, 64).At(-166, 2),
+                Ui.Text("", TextStyle.Body, out var record, 320).At(32, 0)));
         card.Sized(800, 660).Pressable(out var button, swell: 1.03f);
 
         // The carousel scales the outer object and the button the inner one.

@@ -87,7 +87,6 @@ public static class ShipPage
     private static SceneObject FreeUpgradeHint() => Ui.Group("Hint",
         Ui.Picture("ui/bubble").Sized(300, 116).At(-335, 118).Add(
             Ui.Picture("ui/bubble-tail").At(96, -65),
-            Ui.Text("First upgrade\nis free!", TextStyle.Body with { Size = 36, Color = Palette.Panel, Outline = Color.Clear })
-                .At(0, 4)),
+            Ui.Text("First upgrade\nis free!", TextStyle.Body.Inked with { Size = 36 }).At(0, 4)),
         Ui.Hand().Turned(40).At(230, 10));
 }

@@ -52,9 +52,9 @@ public sealed class RunHud
         var area = Rect.Around(new Vector2(0, -95), new Vector2(1080, 1730));
         var pad = Ui.Group("Pad",
             Ui.Picture("ui/joystick-base").With(new CanvasGroup { Alpha = 0.4f }, out var background),
-            Ui.Picture("ui/joystick-direction").Add(Ui.Picture("ui/joystick-knob", Color.White.Faded(0.75f)).At(0, 85))
+            Ui.Picture("ui/joystick-direction").Add(Ui.Picture("ui/joystick-knob").At(0, 85))
                 .Inactive().As(out var indicator),
-            Ui.Picture("ui/joystick-knob").Named("Knob").With(new CanvasGroup { Alpha = 0.45f }, out var knob));
+            Ui.Picture("ui/joystick-knob").Named("Knob").With(new CanvasGroup { Alpha = 0.7f }, out var knob));
         joystick = new ShipJoystick { KnobCanvasGroup = knob, BackgroundCanvasGroup = background, RotatingIndicator = indicator };
         return Ui.Group("Joystick", pad.At(JoystickBase - area.Center).Scaled(0.8f))
             .At(area.Center)

@@ -19,20 +19,22 @@ public static class SkillsPopup
     public static SceneObject Build(Tables tables)
     {
         var slots = SlotsX.Select(Slot).ToList();
+        var bubble = Bubble(out var description);
         var popup = Ui.Overlay("Skills", out var panel,
         [
             Ui.Rays(Palette.Cyan.Faded(0.3f), 1300).At(0, 250),
             RunWidgets.GemPurse(),
             Ui.Ribbon("Choose a Skill", 860).At(0, 690),
-            Ui.ShipStats(UIHolderType.Temporary, tables.RunTotals).At(0, 500),
+            Ui.ShipStats(UIHolderType.Temporary, tables.RunTotals).At(0, 500)
+                .With(new CanvasGroup(), new GiveWay { To = bubble.GetComponent<CanvasGroup>()! }),
             .. slots,
             Ui.PriceButton("Re-roll", Icons.Gem, UIPopupSkills.RerollPrice, out var forGems, 470)
                 .Named("Re-roll gems").At(-250, -500),
             Ui.Button("Re-roll", ButtonColor.Blue, out var forAd, Icons.Ad, 470).Named("Re-roll ad").At(250, -500),
             Ui.Button("Continue", ButtonColor.Green, out var goOn, width: 470).At(250, -500),
-            Ui.Group("At the offers").At(70, SlotsY + PickY - 35).As(out var atOffers),
-            Ui.Group("At continue").At(330, -540).As(out var atContinue),
-            Bubble(out var description),
+            Ui.Group("At the offers").At(122, SlotsY + PickY - 30).As(out var atOffers),
+            Ui.Group("At continue").At(425, -530).As(out var atContinue),
+            bubble,
             Ui.Hand().As(out var hand),
         ]);
         return popup.With(new UIPopupSkills
@@ -117,10 +119,9 @@ public static class SkillsPopup
 
     private static Description BubbleSide(AlignType side)
     {
-        var ink = TextStyle.Body with { Color = Palette.SpaceLight, Outline = Color.Clear };
         var panel = Ui.Group(side.ToString(),
             Ui.Picture("ui/bubble").Sized(680, 220).At(side == AlignType.Left ? 170 : -170, 390)
-                .Add(Ui.Paragraph("", ink, 610, 170, out var text).At(0, 4)),
+                .Add(Ui.Paragraph("", TextStyle.Body.Inked, 610, 170, out var text).At(0, 4)),
             Ui.Picture("ui/bubble-tail").At(0, 270));
         return new Description(side, panel, text);
     }

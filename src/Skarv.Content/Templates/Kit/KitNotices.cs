@@ -11,6 +11,9 @@ internal static class KitNotices
 {
     private const float ToastSeconds = 2.2f;
 
+    /// <summary>Between the shop's two shelves, where it hides neither a title nor a button.</summary>
+    private const float ToastY = -124;
+
     public static Template<ToastDisplayItemController> Toast => new("Toast", BuildToast);
 
     public static SceneObject Consent(out ConsentForm form) => Ui.Dialog("Your privacy", out _,
@@ -51,17 +54,17 @@ internal static class KitNotices
 
     private static SceneObject BuildToast()
     {
-        var toast = Ui.Picture("ui/card-gold").Sized(640, 140)
+        var toast = Ui.Picture("ui/bubble").Sized(680, 120)
             .Add(
-                Ui.Icon(Icons.Tick, 84).At(-240, Ui.FaceLift),
-                Ui.Text("", TextStyle.Heading, out var label, 470).At(50, Ui.FaceLift))
+                Ui.Icon(Icons.Tick, 84).At(-240, 4),
+                Ui.Text("", TextStyle.Heading.Inked, out var label, 470).At(50, 4))
             .With(new CanvasGroup(), out var group)
             .With(new Animator { Unscaled = true }, out var animator)
             .With(new ToastDisplayItemController { animator = animator, toastText = label }, out var item);
 
         animator.Clips[ToastDisplayItemController.OpenTrigger] = new AnimationClip(ToastSeconds)
-            .Track(y => toast.At(0, y),
-                new(0, 480), new(0.3f, 600, Ease.OutCubic), new(1.8f, 640), new(ToastSeconds, 740, Ease.InQuad))
+            .Track(y => toast.At(0, ToastY + y),
+                new(0, -80), new(0.3f, 0, Ease.OutCubic), new(1.8f, 0), new(ToastSeconds, 60, Ease.InQuad))
             .Track(scale => toast.Scaled(scale), new(0, 0.6f), new(0.3f, 1, Ease.OutBack))
             .Track(alpha => group.Alpha = alpha, new(0, 0), new(0.15f, 1), new(1.8f, 1), new(ToastSeconds, 0))
             .Event(ToastSeconds, item.Disable);

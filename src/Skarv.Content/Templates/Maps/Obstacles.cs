@@ -10,9 +10,6 @@ internal static class Obstacles
 
     private const float FoamSwell = 0.09f;
 
-    /// <summary>Keeps obstacles between the backdrop and the enemies in brightness.</summary>
-    private static readonly Color Tint = Color.Hex(0xD0D4E0);
-
     private static readonly Vector2 ShadowOffset = new(-0.2f, -0.2f);
     private static readonly Color ShadowColor = Color.Black.Faded(0.38f);
     private static readonly Color FoamColor = Color.White.Faded(0.6f);
@@ -38,7 +35,7 @@ internal static class Obstacles
         var kind = scenery.Obstacles[obstacle.Kind];
         var sprite = Art.Get(SpriteOf(obstacle.Kind));
         var built = Body(obstacle, scenery)
-            .With(new SpriteRenderer { Sprite = sprite, Color = Tint, SortingOrder = DrawOrder.Obstacle })
+            .With(new SpriteRenderer { Sprite = sprite, SortingOrder = DrawOrder.Obstacle })
             .Add(new SceneObject("Shadow").As(out var shadow)
                 .With(new SpriteRenderer { Sprite = sprite, Color = ShadowColor, SortingOrder = DrawOrder.Shadow }));
         shadow.Transform.Position = built.Transform.Position + ShadowOffset;
