@@ -7,7 +7,7 @@ public sealed class GiveWay : Component
 
     public required CanvasGroup To { get; init; }
 
-    protected override void OnCreate() => _group = SceneObject.GetComponent<CanvasGroup>()!;
+    protected override void OnCreate() => _group = GetComponent<CanvasGroup>()!;
 
     protected override void OnLateUpdate() => _group.Alpha = 1 - To.Alpha;
 }

@@ -33,6 +33,6 @@ public static partial class Ui
 
     private static SceneObject Stat(string name, Sprite icon, out Label value) => Inset(370, 140,
         Icon(icon, 104).At(-118, 0),
-        Text("0", TextStyle.Number.Left, out value, 230).At(60, -22),
-        Text(name, (TextStyle.Caption with { Size = 32 }).Left, 230).At(60, 32)).Named(name);
+        Text("0", TextStyle.Number.Left, out value, 218).At(54, -22),
+        Text(name, (TextStyle.Caption with { Size = 32 }).Left, 218).At(54, 32)).Named(name);
 }
