@@ -5,7 +5,7 @@ namespace Skarv.Content.Templates.Effects;
 /// <summary>The effects that play once where they are switched on, and then switch themselves off.</summary>
 public static class Fx
 {
-    private static readonly Color Ember = Color.Hex(0xFFA080);
+    private static readonly Color Ember = Color.Hex(0xFFA818);
 
     public static Template SpawnWarning { get; } = new("SpawnWarning", () => Once(
         DrawOrder.Warning,
