@@ -1,3 +1,4 @@
+using Skarv.Content.Scenes.Run;
 using Skarv.Game.Data;
 using Skarv.Game.Shell;
 using Skarv.Tests.Support;
@@ -146,6 +147,7 @@ public sealed class RunEndTests
         (app.RunManager.coints, app.RunManager.XP) = (120, 500);
         app.ClearStage();
         app.WaitFor(PopupType.Win);
+        app.Run(LateEntrance.Delay + 0.5f);
         return app;
     }
 

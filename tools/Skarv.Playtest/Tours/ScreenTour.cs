@@ -95,6 +95,8 @@ public sealed class ScreenTour(Testbed game, Stagehand stagehand, Album album)
         game.Run(0.9);
         album.Take("boss-warning");
         game.RunUntil(() => Situation.IsOpen(PopupType.Win), act: () => Stagehand.Kill(_ => true));
+        game.Run(1.2);
+        album.Take("last-boss-down");
         game.Run(2);
         album.Take("win");
 

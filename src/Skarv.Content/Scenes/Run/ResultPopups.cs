@@ -9,7 +9,7 @@ public static class ResultPopups
 {
     private const float ButtonWidth = 560;
 
-    public static SceneObject Win(Tables tables) =>
+    public static SceneObject Win(Tables tables) => LateEntrance.For(
         Dialog("Victory!", UIInfoType.Win, out var panel, out var loot, out var once, out var twice).With(new UIPopupWin
         {
             popupPanel = panel,
@@ -17,7 +17,7 @@ public static class ResultPopups
             uiLoot = loot,
             buttonClaim = once,
             buttonClaimX2 = twice,
-        });
+        }));
 
     public static SceneObject Lose(Tables tables) =>
         Dialog("Game Over", UIInfoType.Lose, out var panel, out var loot, out var once, out var twice).With(new UIPopupLose
