@@ -12,7 +12,7 @@ namespace Skarv.Playtest.Monkeying;
 /// </summary>
 public sealed class Auditor
 {
-    /// <summary>Seconds of game time for a pack's gold to fly to the counter.</summary>
+    /// <summary>Seconds of game time for a pack's gold to fly to the counter, or a ship to come back.</summary>
     private const float DeliveryTime = 3;
 
     /// <summary>The least that a gem buys in the shop.</summary>
@@ -21,6 +21,7 @@ public sealed class Auditor
     private ManagerData _data = null!;
     private Holdings _last;
     private int _goldOwed;
+    private bool _isRevivalOwed;
     private float _waited;
 
     /// <summary>How many it has checked.</summary>
@@ -29,53 +30,57 @@ public sealed class Auditor
     /// <summary>Call it after every boot.</summary>
     public void OpenBooks()
     {
-        (_data, _goldOwed) = (ManagerData.Instance, 0);
+        (_data, _goldOwed, _isRevivalOwed) = (ManagerData.Instance, 0, false);
         _last = Count();
     }
 
     /// <summary>Call it after every frame.</summary>
     public void Check() => Check(Clock.DeltaTime);
 
-    /// <summary>Call it when the game has saved and may never run again, so that nothing may be owed.</summary>
-    public void CloseBooks() => Check(float.PositiveInfinity);
+    /// <summary>Call it when the game has saved and may never run again, so that no gold may be owed.</summary>
+    public void CloseBooks()
+    {
+        _isRevivalOwed = false;
+        Check(float.PositiveInfinity);
+    }
 
     private static bool ReelsHaveJustStarted() =>
         SceneTree.FindAll<UIButtonSkills>() is { Count: > 0 } slots && slots.TrueForAll(slot => slot.scrollSnap.CenteredPanel == 0);
 
-    private static void Require(bool holds, string complaint)
-    {
-        if (!holds)
-            throw new PlaytestFailure($"{complaint} {Situation.Describe()}");
-    }
+    private static PlaytestFailure Failure(string complaint) => new($"{complaint} {Situation.Describe()}");
 
     private void Check(float secondsPassed)
     {
         var (was, now) = (_last, _last = Count());
         if (now != was)
             Settle(was, now);
-        if (_goldOwed > 0)
-            Require((_waited += secondsPassed) <= DeliveryTime, $"{_goldOwed} gold has been paid for and has not come.");
+        _isRevivalOwed &= now.IsShipDown;
+        if ((_goldOwed > 0 || _isRevivalOwed) && (_waited += secondsPassed) > DeliveryTime)
+            throw Failure($"{(_isRevivalOwed ? "A revival" : $"{_goldOwed} gold")} has been paid for and has not come.");
     }
 
     private void Settle(Holdings was, Holdings now)
     {
-        Require(now is { Gems: >= 0, Gold: >= 0 }, $"A balance is negative: {now.Gems} gems, {now.Gold} gold.");
+        if (now.Gems < 0 || now.Gold < 0)
+            throw Failure($"A balance is negative: {now.Gems} gems, {now.Gold} gold.");
         if (now.Gems < was.Gems || now.Gold < was.Gold)
             Payments++;
 
         var gemsUnexplained = was.Gems - now.Gems - (now.ShipsWorth - was.ShipsWorth);
-        if (was.IsShipDown && !now.IsShipDown)
-            gemsUnexplained -= UIPopupRevive.GemPrice;
+        if (gemsUnexplained > 0 && was.IsShipDown && !_isRevivalOwed)
+            (gemsUnexplained, _isRevivalOwed, _waited) = (gemsUnexplained - UIPopupRevive.GemPrice, true, 0);
         if (gemsUnexplained > 0 && ReelsHaveJustStarted())
             gemsUnexplained -= UIPopupSkills.RerollPrice;
         if (gemsUnexplained > 0)
         {
-            Require(was.IsInShop || now.IsInShop, $"{gemsUnexplained} gems have gone and bought nothing.");
+            if (!was.IsInShop && !now.IsInShop)
+                throw Failure($"{gemsUnexplained} gems have gone and bought nothing.");
             (_goldOwed, _waited) = (_goldOwed + (int)(gemsUnexplained * _goldPerGem), 0);
         }
 
         var goldGained = now.Gold - was.Gold + (now.UpgradesWorth - was.UpgradesWorth);
-        Require(goldGained >= 0, $"{-goldGained} gold has gone and bought nothing.");
+        if (goldGained < 0)
+            throw Failure($"{-goldGained} gold has gone and bought nothing.");
         _goldOwed = Math.Max(0, _goldOwed - goldGained);
     }
 

@@ -1,3 +1,5 @@
+using Skarv.Services.Local;
+
 namespace Skarv.Playtest.Monkeying;
 
 /// <summary>Does to the game what no sensible player would, one prank at a time.</summary>
@@ -17,10 +19,10 @@ public sealed class Monkey
             ("double taps", 200, () => DoubleTap(SomeButton())),
             ("taps on two buttons at once", 60, TapTwoButtons),
             ("drags", 150, Drag),
-            ("waits", 60, () => game.Run(random.Range(1f, 7f))),
+            ("waits", 30, () => game.Run(random.Range(1f, 7f))),
             ("focus changes", 40, LookAway),
             ("restarts", 3, () => restarts.Quit(SomeAbsence())),
-            ("kills", 2, () => restarts.Kill(SomeAbsence())),
+            ("kills", 1, () => restarts.Kill(SomeAbsence())),
             ("kills in the background", 2, () => restarts.KillInBackground(SomeAbsence())),
         ];
         Counts = _pranks.ToDictionary(prank => prank.Name, _ => 0);
@@ -39,14 +41,20 @@ public sealed class Monkey
         Counts[name]++;
         play();
         _game.Step();
-        _game.Run(MathF.Pow(_random.NextSingle(), 2) * 0.8f);
+
+        // Half the ads are sat through, so that their rewards arrive in the middle of the next pranks.
+        var sitsThroughAd = Suspension.IsOn && _random.Next(2) == 0;
+        _game.Run(sitsThroughAd ? HouseAdScreen.RewardSeconds : MathF.Pow(_random.NextSingle(), 2) * 0.8f);
     }
 
     private Vector2 Anywhere() => new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;
 
+    /// <summary>It mostly spares the buttons that start and leave a run, or it would see little of home and of late stages.</summary>
     private Vector2 SomeButton()
     {
+        var mayLeave = _random.Next(12) == 0;
         var points = SceneTree.FindAll<IClickHandler>().OfType<Component>()
+            .Where(button => mayLeave || button.SceneObject.Name is not ("Start" or "Exit"))
             .Select(button => Finger.Reach(button.SceneObject)).OfType<Vector2>().ToList();
         return points.Count > 0 ? points[_random.Next(points.Count)] : Anywhere();
     }

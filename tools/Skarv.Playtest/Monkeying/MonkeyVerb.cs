@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Skarv.Game.Shell;
 using Skarv.Playtest.Campaigns;
 using Skarv.Playtest.Piloting;
 
@@ -10,8 +11,8 @@ namespace Skarv.Playtest.Monkeying;
 public sealed class MonkeyVerb : Verb
 {
     private const double RecoverySeconds = 60;
-    private const float LongestPilotTurn = 100;
-    private const int MostPranksInATurn = 40;
+    private const float UsualPilotTurn = 120;
+    private const float PranksInATurn = 24;
 
     private readonly Option<int> _minutes;
 
@@ -31,7 +32,8 @@ public sealed class MonkeyVerb : Verb
 
         while (game.Seconds < minutes * 60.0)
         {
-            for (var pranks = random.Next(1, MostPranksInATurn); pranks > 0; pranks--)
+            // Home has the most buttons, so pranks played there use up less of the turn.
+            for (var left = random.Range(0, PranksInATurn); left > 0; left -= Situation.Run is null ? 0.2f : 1)
                 monkey.Play();
             game.RunUntil(() => IsBack(pilot), RecoverySeconds, pilot.Act, "the pilot gets back to play or to the menu");
             TakePilotTurn(game, pilot, random);
@@ -52,16 +54,20 @@ public sealed class MonkeyVerb : Verb
         ? SceneDirector.ActiveScene == "Home" && Finger.Reach("Menu/Start") is not null
         : Situation.IsFighting && Clock.TimeScale > 0 && pilot.FreeJoystick() is not null;
 
-    /// <summary>A turn often ends early on a popup or at home, since that is where the monkey can do most harm.</summary>
+    /// <summary>A turn mostly ends on a popup or at home, since that is where the monkey can do most harm.</summary>
     private static void TakePilotTurn(Testbed game, Pilot pilot, Random random)
     {
-        var (guard, end) = (new StallGuard(game), game.Seconds + random.Range(0, LongestPilotTurn));
-        var stopsAtScreens = random.Next(3) > 0;
-        while (game.Seconds < end && !(stopsAtScreens && pilot.FreeJoystick() is null))
+        var (guard, end) = (new StallGuard(game), game.Seconds + random.Range(0, UsualPilotTurn));
+        var waitsForScreen = random.Next(4) > 0;
+        while (!IsOver())
         {
             game.Run(Pilot.GlanceInterval, pilot.Act);
             guard.Check();
         }
+
+        // A run's end comes too seldom to be left to chance.
+        bool IsOver() => Situation.IsOpen(PopupType.Revive) || Situation.IsOpen(PopupType.Win)
+            || (game.Seconds >= end && !(waitsForScreen && pilot.FreeJoystick() is not null));
     }
 
     private static Report ReportOf(Dictionary<string, int> counts)
