@@ -3,7 +3,7 @@ namespace Skarv.Content.Templates.Ships;
 /// <summary>The player's ships. Their damage and health come from the ship table; here is how they fly and shoot.</summary>
 public static class Ships
 {
-    private static readonly ShipDesign AllRounder = new(Number: 1, Speed: 5.5f, Spread: 20, Sounds.PlayerShot)
+    private static readonly ShipDesign AllRounder = new(Number: 1, Speed: 5.5f, Spread: 24, Sounds.PlayerShot)
     {
         Muzzles = [new(0, 66)],
         SideMuzzle = new(31, 26),
@@ -11,7 +11,7 @@ public static class Ships
     };
 
     /// <summary>The quickest. Its needles fire in turn, and its fan is the tightest.</summary>
-    private static readonly ShipDesign Striker = new(Number: 2, Speed: 6.1f, Spread: 17, Sounds.PlayerShotLight)
+    private static readonly ShipDesign Striker = new(Number: 2, Speed: 6.1f, Spread: 22, Sounds.PlayerShotLight)
     {
         Muzzles = [new(-18, 68), new(18, 68)],
         SideMuzzle = new(18, 68),
@@ -19,7 +19,7 @@ public static class Ships
     };
 
     /// <summary>The slowest. Its fan and its double shot sweep the widest.</summary>
-    private static readonly ShipDesign Heavy = new(Number: 3, Speed: 5.1f, Spread: 24, Sounds.PlayerShotHeavy)
+    private static readonly ShipDesign Heavy = new(Number: 3, Speed: 5.1f, Spread: 27, Sounds.PlayerShotHeavy)
     {
         Muzzles = [new(0, 68)],
         SideMuzzle = new(40, 40),
@@ -28,7 +28,7 @@ public static class Ships
     };
 
     /// <summary>Ripples its fire across three guns.</summary>
-    private static readonly ShipDesign Flagship = new(Number: 4, Speed: 5.7f, Spread: 19, Sounds.PlayerShot)
+    private static readonly ShipDesign Flagship = new(Number: 4, Speed: 5.7f, Spread: 23, Sounds.PlayerShot)
     {
         Muzzles = [new(0, 70), new(-29, 38), new(29, 38)],
         SideMuzzle = new(29, 38),
