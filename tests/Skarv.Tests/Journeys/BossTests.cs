@@ -67,6 +67,19 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_boss_is_tougher_in_every_phase_of_its_second_meeting()
+    {
+        using var app = TestApp.InRun(stage: 20);
+        var boss = Meet(app);
+
+        foreach (var firstMeeting in app.RunManager.BossesDataSO.bossDatas[0].health)
+        {
+            Assert.InRange(boss.Health.MaximumHealth / firstMeeting, 1.5f, 4);
+            boss.Health.Kill();
+        }
+    }
+
+    [Fact]
     public void A_mini_boss_from_the_same_pool_has_the_health_and_the_shots_of_its_second_meeting()
     {
         using var app = TestApp.InRun(stage: 5);
