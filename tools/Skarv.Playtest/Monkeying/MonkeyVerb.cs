@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Skarv.Game.Shell;
 using Skarv.Playtest.Campaigns;
@@ -76,8 +75,11 @@ public sealed class MonkeyVerb : Verb
         foreach (var (name, count) in counts)
         {
             table.Row(name, count);
-            json[JsonNamingPolicy.SnakeCaseLower.ConvertName(name)] = count;
+            json[CamelCase(name)] = count;
         }
         return new Report($"{table}{Environment.NewLine}Nothing threw, got stuck or was lost.", json);
     }
+
+    private static string CamelCase(string words) =>
+        string.Concat(words.Split(' ').Select((word, i) => i == 0 ? word : char.ToUpperInvariant(word[0]) + word[1..]));
 }
