@@ -8,7 +8,7 @@ public sealed record BossMeetings(List<BossMeeting> Rows);
 /// <param name="Stage">The first stage that the row holds for.</param>
 /// <param name="ExtraVolleys">Added to every attack that is a burst.</param>
 /// <param name="Health">For a mini-boss only, like the touch damage: a boss has both from its spawn point and the boss table.</param>
-/// <param name="LaterPhaseFactor">Scales the table's health for a boss's later phases, as its spawn point does for the first.</param>
+/// <param name="LaterPhaseFactor">Scales the health of a boss's later phases, as its spawn point does the first's.</param>
 public sealed record BossMeeting(
     EnemyID EnemyID, int Stage, float ShotDamage, int ExtraVolleys,
     float Health = 0, float TouchDamage = 0, float LaterPhaseFactor = 1)

@@ -12,7 +12,7 @@ public static class PlaytestCommand
     private const int Failed = 1;
     private const int BadOption = 2;
 
-    /// <summary>The report goes to <paramref name="output"/>, all else to <paramref name="errors"/>. Returns the exit code.</summary>
+    /// <summary>Only the report goes to <paramref name="output"/>. Returns the exit code.</summary>
     public static int Run(string[] arguments, TextWriter output, TextWriter errors)
     {
         var seed = new Option<int>("--seed")
@@ -57,7 +57,8 @@ public static class PlaytestCommand
             }
             catch (Exception exception)
             {
-                return Fail(exception is PlaytestFailure or HostException or ContentException ? exception.Message : $"{exception}");
+                var speaksForItself = exception is PlaytestFailure or HostException or ContentException;
+                return Fail(speaksForItself ? exception.Message : $"{exception}");
             }
 
             int Fail(string reason)

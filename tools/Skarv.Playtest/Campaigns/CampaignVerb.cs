@@ -22,10 +22,11 @@ public sealed class CampaignVerb : Verb
         var (runs, chapters) = (arguments.GetValue(_runs), Situation.Record.chapterList.Count);
         game.Stepped += guard.Check;
 
-        while (log.RunsOver < runs && log.Runs.LastOrDefault() is var last && !(last is { Won: true } && last.Chapter == chapters))
+        while (log.RunsOver < runs && !log.Runs.Exists(run => run.Won && run.Chapter == chapters))
         {
             game.Run(1, pilot.Act);
-            progress.Show(() => last is null ? "Starting" : $"Run {log.Runs.Count}: chapter {last.Chapter}, stage {last.Stage}");
+            progress.Show(() =>
+                log.Runs is [.., var run] ? $"Run {log.Runs.Count}: chapter {run.Chapter}, stage {run.Stage}" : "Starting");
         }
 
         // The last result is claimed too, so that a campaign in a kept data folder can be taken up again.
@@ -44,7 +45,8 @@ public sealed class CampaignVerb : Verb
 
     private static Table TableOf(List<RunLog> runs)
     {
-        var table = new Table("run", "chapter", "ship", "upgrade", "stage", "result", "seconds", "ordinary fights", "boss fights");
+        var table = new Table(
+            "run", "chapter", "ship", "upgrade", "stage", "result", "seconds", "ordinary fights", "boss fights");
         foreach (var (index, run) in runs.Index())
         {
             table.Row(

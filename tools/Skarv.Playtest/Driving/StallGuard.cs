@@ -15,7 +15,8 @@ public sealed class StallGuard(Testbed game)
         foreach (var enemy in Situation.Run?.lstTarget ?? [])
             enemyHealth += enemy.GetComponent<Health>()!.CurrentHealth;
 
-        var now = (SceneDirector.ActiveScene, Situation.Counters?.RemainingDeaths ?? 0, enemyHealth, Situation.Record.currentBuffLevel);
+        var deaths = Situation.Counters?.RemainingDeaths ?? 0;
+        var now = (SceneDirector.ActiveScene, deaths, enemyHealth, Situation.Record.currentBuffLevel);
         if (now != _standing)
             (_standing, _since) = (now, game.Seconds);
         else if (game.Seconds - _since > Patience)

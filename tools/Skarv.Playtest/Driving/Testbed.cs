@@ -4,7 +4,7 @@ using Skarv.Content;
 
 namespace Skarv.Playtest.Driving;
 
-/// <summary>The shipped game on a headless host, with a calendar that always starts on the same day and follows the frames.</summary>
+/// <summary>The shipped game on a headless host, with a calendar that starts on a fixed day and follows the frames.</summary>
 public sealed class Testbed : IDisposable
 {
     private readonly bool _ownsFolder;
@@ -61,7 +61,8 @@ public sealed class Testbed : IDisposable
     /// <inheritdoc cref="Run"/>
     /// <exception cref="PlaytestFailure">The condition did not hold within the limit, in seconds.</exception>
     public void RunUntil(
-        Func<bool> condition, double limit = 60, Action? act = null, [CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, double limit = 60, Action? act = null,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Seconds + limit; !condition(); Step())
         {

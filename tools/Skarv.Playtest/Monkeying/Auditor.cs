@@ -45,7 +45,8 @@ public sealed class Auditor
     }
 
     private static bool ReelsHaveJustStarted() =>
-        SceneTree.FindAll<UIButtonSkills>() is { Count: > 0 } slots && slots.TrueForAll(slot => slot.scrollSnap.CenteredPanel == 0);
+        SceneTree.FindAll<UIButtonSkills>() is { Count: > 0 } slots
+        && slots.TrueForAll(slot => slot.scrollSnap.CenteredPanel == 0);
 
     private static PlaytestFailure Failure(string complaint) => new($"{complaint} {Situation.Describe()}");
 
@@ -98,5 +99,6 @@ public sealed class Auditor
 
     /// <param name="ShipsWorth">Gems.</param>
     /// <param name="UpgradesWorth">Gold.</param>
-    private readonly record struct Holdings(int Gems, int Gold, int ShipsWorth, int UpgradesWorth, bool IsShipDown, bool IsInShop);
+    private readonly record struct Holdings(
+        int Gems, int Gold, int ShipsWorth, int UpgradesWorth, bool IsShipDown, bool IsInShop);
 }

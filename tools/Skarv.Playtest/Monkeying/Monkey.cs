@@ -49,7 +49,7 @@ public sealed class Monkey
 
     private Vector2 Anywhere() => new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;
 
-    /// <summary>It mostly spares the buttons that start and leave a run, or it would see little of home and of late stages.</summary>
+    /// <summary>It mostly spares the buttons that start and leave a run, so that it sees more of home and late stages.</summary>
     private Vector2 SomeButton()
     {
         var mayLeave = _random.Next(12) == 0;

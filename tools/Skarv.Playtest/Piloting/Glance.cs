@@ -15,7 +15,8 @@ public readonly record struct Lane(Vector2 From, Vector2 Way, float Radius);
 /// <summary>What was on screen at one moment. It is all the pilot knows of the enemies.</summary>
 public sealed class Glance
 {
-    private static readonly ContactFilter ShotsAndPickups = new(LayerMask.Of(Layers.EnemyShots, Layers.Pickups), UseTriggers: true);
+    private static readonly ContactFilter ShotsAndPickups =
+        new(LayerMask.Of(Layers.EnemyShots, Layers.Pickups), UseTriggers: true);
 
     private readonly List<Collider> _found = [];
 

@@ -1,6 +1,6 @@
 namespace Skarv.Playtest.Piloting;
 
-/// <summary>Tries a handful of moves in its head and takes the one that costs least. Measures are world units and seconds.</summary>
+/// <summary>Tries a handful of moves in its head and takes the cheapest. Measures are world units and seconds.</summary>
 public sealed class Tactics
 {
     private const int Headings = 12;

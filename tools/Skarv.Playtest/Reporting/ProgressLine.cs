@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Skarv.Playtest.Reporting;
 
-/// <summary>Says how far a verb has got: in one line that is rewritten on a terminal, in a line every few seconds elsewhere.</summary>
+/// <summary>Says how far a verb has got: on a terminal in one rewritten line, elsewhere in a line every few seconds.</summary>
 public sealed class ProgressLine(TextWriter writer) : IDisposable
 {
     private static readonly bool IsTerminal = !Console.IsErrorRedirected;
