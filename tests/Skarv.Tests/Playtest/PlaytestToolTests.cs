@@ -47,11 +47,11 @@ public sealed class PlaytestToolTests
         Directory.CreateDirectory(Path.Combine(scratch.Host.DataFolder, SaveFile.FileName));
         var (output, errors) = (new StringWriter(), new StringWriter());
 
-        // With a folder in its place the record is never saved, so it reads back different.
+        // With a folder in its place the record is never saved.
         var exitCode = PlaytestCommand.Run(
             ["monkey", "--minutes", "1", "--seed", "5", "--json", "--data-dir", scratch.Host.DataFolder], output, errors);
 
         Assert.Equal((1, ""), (exitCode, output.ToString()));
-        Assert.Matches(@"^monkey failed with seed 5 at frame \d+: The save reads back different", errors.ToString());
+        Assert.Matches(@"^monkey failed with seed 5 at frame \d+: The save (is missing|reads back different)", errors.ToString());
     }
 }

@@ -21,9 +21,9 @@ public sealed class Monkey
             ("drags", 150, Drag),
             ("waits", 30, () => game.Run(random.Range(1f, 7f))),
             ("focus changes", 40, LookAway),
-            ("restarts", 3, () => restarts.Quit(SomeAbsence())),
-            ("kills", 1, () => restarts.Kill(SomeAbsence())),
-            ("kills in the background", 2, () => restarts.KillInBackground(SomeAbsence())),
+            ("restarts", 5, () => restarts.Quit(SomeAbsence())),
+            ("kills", 3, () => restarts.Kill(SomeAbsence())),
+            ("kills in the background", 3, () => restarts.KillInBackground(SomeAbsence())),
         ];
         Counts = _pranks.ToDictionary(prank => prank.Name, _ => 0);
     }

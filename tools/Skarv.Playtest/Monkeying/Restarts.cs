@@ -12,8 +12,11 @@ public sealed class Restarts(Testbed game, Auditor auditor)
     public void KillInBackground(TimeSpan absence) => SaveAndStartAgain(() => game.Host.App.SetFocus(false), absence);
 
     /// <summary>A game killed in play comes back as it was last saved.</summary>
-    public void Kill(TimeSpan absence) =>
-        StartAgain(File.ReadAllText(Path.Combine(game.Host.DataFolder, SaveFile.FileName)), absence);
+    public void Kill(TimeSpan absence)
+    {
+        var path = DataFile.PathOf(SaveFile.FileName);
+        StartAgain(File.Exists(path) ? File.ReadAllText(path) : throw new PlaytestFailure("The save is missing."), absence);
+    }
 
     private void SaveAndStartAgain(Action end, TimeSpan absence)
     {
