@@ -96,7 +96,7 @@ public static partial class Ui
     /// <summary>The hand that taps, again and again, on its own position. It lets presses through.</summary>
     public static SceneObject Hand()
     {
-        SceneObject[] rings = [.. Enumerable.Range(0, 3).Select(_ => Picture("ui/tap-ring"))];
+        SceneObject[] rings = [.. Enumerable.Range(0, 3).Select(_ => Picture("ui/tap-ring").Sized(124, 124))];
         var hand = Group("Finger", Picture("ui/hand").At(33, -90)).Turned(14).At(36, -44);
         return Group("Hand", [.. rings, hand]).With(new UITutorial
         {

@@ -17,7 +17,7 @@ public static class MenuPage
         var panel = Ui.Group("Panel",
             Ui.Carousel(760, [], out var carousel).At(0, CardsY),
             StartButton().Pressable(out var start).At(0, StartY),
-            Ui.Group("Hint", Ui.Hand().At(240, 0)).As(out var hint),
+            Ui.Group("Hint", Ui.Hand().Turned(40).At(232, 10)).As(out var hint),
             LockNotice(out var notice).At(0, StartY).As(out var lockNotice));
 
         return Ui.Group("Menu", panel.With(new CanvasGroup()), ship).With(new UIPopupMenu

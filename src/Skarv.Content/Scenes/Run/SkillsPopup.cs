@@ -32,8 +32,8 @@ public static class SkillsPopup
                 .Named("Re-roll gems").At(-250, -500),
             Ui.Button("Re-roll", ButtonColor.Blue, out var forAd, Icons.Ad, 470).Named("Re-roll ad").At(250, -500),
             Ui.Button("Continue", ButtonColor.Green, out var goOn, width: 470).At(250, -500),
-            Ui.Group("At the offers").At(122, SlotsY + PickY - 30).As(out var atOffers),
-            Ui.Group("At continue").At(425, -530).As(out var atContinue),
+            Ui.Group("At the offers").At(104, SlotsY + PickY - 36).As(out var atOffers),
+            Ui.Group("At continue").At(320, -552).As(out var atContinue),
             bubble,
             Ui.Hand().As(out var hand),
         ]);
