@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Skarv.Desktop;
+using Skarv.Playtest.Benches;
 using Skarv.Playtest.Campaigns;
 using Skarv.Playtest.Monkeying;
 using Skarv.Playtest.Tours;
@@ -31,7 +32,7 @@ public static class PlaytestCommand
         var json = new Option<bool>("--json") { Description = "Print only JSON", Recursive = true };
         var root = new RootCommand("Plays Skarv through pointer events alone.") { seed, dataFolder, json };
 
-        Verb[] verbs = [new CampaignVerb(), new MonkeyVerb(), new TourVerb()];
+        Verb[] verbs = [new CampaignVerb(), new MonkeyVerb(), new TourVerb(), new BenchVerb()];
         foreach (var verb in verbs)
         {
             verb.SetAction(parsed => Play(verb, parsed));

@@ -34,7 +34,7 @@ public static class BootScene
             textPercentage = percentage,
             loadingBar = bar,
             loadingCurve = Ease.InOutQuad,
-            loadingDuration = 1.5f,
+            loadingDuration = 1.2f,
         });
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using Skarv.Desktop.Platform;
 
 namespace Skarv.Desktop.Atlas;
 
@@ -117,7 +118,8 @@ internal sealed class TextureAtlas : IDisposable
         }
 
         _uploaded[image] = true;
-        _missing--;
+        if (--_missing == 0)
+            Task.Run(NativeHeap.Trim);
     }
 
     private unsafe uint CreateTexture()

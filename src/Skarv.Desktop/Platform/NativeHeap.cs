@@ -13,11 +13,23 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        var program = NativeLibrary.GetMainProgramHandle();
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(program, "mallopt", out var export))
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption is null)
             return;
-        var setOption = (delegate* unmanaged<int, int, int>)export;
         setOption(MapThreshold, 256 * 1024);
         setOption(TrimThreshold, 1024 * 1024);
     }
+
+    /// <summary>Hands back the free pages between the small blocks that are still in use.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null)
+            trim(0);
+    }
+
+    private static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var export)
+            ? export
+            : 0;
 }

@@ -8,6 +8,9 @@ namespace Skarv.Desktop.Platform;
 /// <summary>Plays the engine's sound queue on the default sound device, or discards it if there is none.</summary>
 internal sealed unsafe class Speakers : IDisposable
 {
+    /// <summary>Seconds. Anything longer is music.</summary>
+    private const float LongestEffect = 20;
+
     private readonly Mixer _mixer = new();
     private readonly SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixerHandle;
@@ -65,10 +68,13 @@ internal sealed unsafe class Speakers : IDisposable
     private static void SynthesiseAll(IReadOnlyList<AudioClip> clips)
     {
         foreach (var clip in clips)
+        {
             Log.Guard(clip.Synthesise);
 
-        // Synthesis leaves more behind than it keeps, and a game that hardly allocates would not collect it for a long time.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            // A track leaves more behind than it keeps, and a game that hardly allocates would not collect that for a long time.
+            if (clip.Length > LongestEffect)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     /// <summary>Called on the sound device's thread.</summary>

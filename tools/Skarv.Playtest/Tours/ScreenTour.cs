@@ -119,7 +119,7 @@ public sealed class ScreenTour(Testbed game, Stagehand stagehand, Album album)
     {
         game.Host.IsEditor = true;
         stagehand.BootAtHome();
-        album.Take("editor-cheats");
+        PressAndTake("Cheats/Toggle", "editor-cheats");
         SceneDirector.Load(ApiTestScene.Name);
         TakeWhen(() => SceneDirector.ActiveScene == ApiTestScene.Name, "editor-kit-test", after: 0.5);
         PressAndTake("Rewarded", "editor-fake-ad");

@@ -18,6 +18,7 @@ internal sealed class Mixdown
     private readonly List<Stroke>[] _strokes;
     private readonly Vector2[] _solo = new Vector2[BlockFrames], _dry = new Vector2[BlockFrames];
     private readonly Vector2[] _toEcho = new Vector2[BlockFrames], _toHall = new Vector2[BlockFrames];
+    private readonly List<Vector2> _note = [];
     private readonly float[] _dip = new float[BlockFrames];
 
     private Mixdown(Arrangement arrangement)
@@ -62,13 +63,13 @@ internal sealed class Mixdown
     private List<Stroke> Strokes(Channel channel)
     {
         var struck = channel.Layers.All(layer => layer.Envelope.Sustain == 0);
-        var sounds = new Dictionary<(int Key, int Frames), Vector2[]>();
+        var sounds = new Dictionary<(int Key, int Frames), PackedNote>();
         var result = new List<Stroke>();
         foreach (var note in channel.Notes)
         {
             var kind = (note.Key, struck ? 0 : Synthesiser.Frames(note.Seconds));
             if (!sounds.TryGetValue(kind, out var sound))
-                sounds[kind] = sound = Synthesiser.Play(channel.Layers, note.Hz, note.Seconds);
+                sounds[kind] = sound = new PackedNote(Synthesiser.Play(channel.Layers, note.Hz, note.Seconds, _note));
 
             var start = Synthesiser.Frames(note.Start);
             do
@@ -133,5 +134,5 @@ internal sealed class Mixdown
         return depth * depth * (3 - 2 * depth);
     }
 
-    private readonly record struct Stroke(int Start, Vector2[] Sound, float Velocity);
+    private readonly record struct Stroke(int Start, PackedNote Sound, float Velocity);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skarv.Engine.Audio.Synthesis;
 
 /// <summary>Makes single notes. A frame is a <see cref="Vector2"/>: left, right.</summary>
@@ -12,13 +14,16 @@ internal static class Synthesiser
     public static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     /// <summary>A note held for <paramref name="seconds"/>, with its release. The same arguments give the same samples.</summary>
-    public static Vector2[] Play(Layer[] layers, float hz, float seconds)
+    /// <param name="buffer">Holds the result, until it is used for the next note.</param>
+    public static Span<Vector2> Play(Layer[] layers, float hz, float seconds, List<Vector2> buffer)
     {
-        var frames = new Vector2[layers.Max(layer => Frames(layer.Start) + Length(layer, seconds))];
+        CollectionsMarshal.SetCount(buffer, layers.Max(layer => Frames(layer.Start) + Length(layer, seconds)));
+        var frames = CollectionsMarshal.AsSpan(buffer);
+        frames.Clear();
         var random = new Random((int)hz);
         foreach (var layer in layers)
         {
-            var output = frames.AsSpan(Frames(layer.Start), Length(layer, seconds));
+            var output = frames.Slice(Frames(layer.Start), Length(layer, seconds));
             Add(layer, (layer.Hz ?? hz) * layer.Ratio, Frames(seconds), random, output);
         }
 
