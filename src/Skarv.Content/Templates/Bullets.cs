@@ -28,8 +28,9 @@ public static class Bullets
 
     public static SceneObject PlayerEmitter(Camera camera, out GPUBulletEmmiter emitter)
     {
-        var sprites = new SimplePooler { Template = PlayerSprite, PoolSize = 64 };
-        var sparks = new SimplePooler { Template = Fx.HitSpark, PoolSize = 16 };
+        // Enough for a ship with every skill, so that neither pool has to grow in a fight.
+        var sprites = new SimplePooler { Template = PlayerSprite, PoolSize = 256 };
+        var sparks = new SimplePooler { Template = Fx.HitSpark, PoolSize = 64 };
         emitter = new GPUBulletEmmiter
         {
             projectilePrefab = Type,

@@ -1,8 +1,8 @@
 namespace Skarv.Engine.Navigation;
 
 /// <summary>
-/// The walkable part of a map: a rectangle centred on this object, less the solid colliders in it. It is baked at the first
-/// query, so obstacles must stay where they are. The static queries go to the surface that is enabled.
+/// The walkable part of a map: a rectangle centred on this object, less the solid colliders in it. It is baked when it starts
+/// or at an earlier query, so obstacles must stay where they are. The static queries go to the surface that is enabled.
 /// </summary>
 public sealed class NavigationSurface : Component
 {
@@ -40,6 +40,8 @@ public sealed class NavigationSurface : Component
     }
 
     protected override void OnEnable() => _active = this;
+
+    protected override void OnStart() => _grid ??= Bake();
 
     protected override void OnDisable() => _active = _active == this ? null : _active;
 

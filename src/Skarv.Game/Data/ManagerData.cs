@@ -158,6 +158,7 @@ public sealed class ManagerData : Singleton<ManagerData>
         gameData.chapterList = Completed(gameData.chapterList, chapterList.data, row => row.chapterID);
         foreach (var chapter in chapterList.data)
             ChapterRow(chapter.chapterID)!.chapterIcon = chapter.chapterIcon;
+        UnlockChapterID(1);
 
         gameData.currentChapter = Math.Clamp(gameData.currentChapter, 1, chapterList.data.Count);
         gameData.currentStage = Math.Clamp(gameData.currentStage, 1, GetTotalStageCurrentChapter());
