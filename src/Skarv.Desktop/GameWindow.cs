@@ -15,6 +15,9 @@ public sealed class GameWindow : IDisposable
 
     private readonly FrameRenderer _renderer;
 
+    /// <summary>Until it is set. The window does not wait for it, so that the game can boot while the rasteriser warms up.</summary>
+    private Task<CellPixels>? _icon;
+
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(SpriteLibrary sprites)
         : this(Task.FromResult(sprites)) => Native.Show();
@@ -24,13 +27,11 @@ public sealed class GameWindow : IDisposable
     {
         NativeHeap.ReturnLargeBlocks();
         Task.Run(SvgImage.WarmUp);
-        var icon = Task.Run(async () => PaintIcon((await sprites).Find("brand/icon")));
+        _icon = Task.Run(async () => PaintIcon((await sprites).Find("brand/icon")));
         var catalog = Task.Run(async () => new ImageCatalog(await sprites));
         Native = new NativeWindow("Skarv");
         Graphics = new GpuDevice(Native.Gl);
         _renderer = new FrameRenderer(Native.Gl, catalog.GetAwaiter().GetResult(), Native.Viewport.Density);
-        using var iconPixels = icon.GetAwaiter().GetResult();
-        Native.SetIcon(iconPixels.Level(0));
     }
 
     /// <summary>For the host of the game that is shown here.</summary>
@@ -51,6 +52,12 @@ public sealed class GameWindow : IDisposable
         DrawCalls = _renderer.Draw(list, viewport);
         Native.Present(verticalSyncCount);
         _renderer.Load(viewport.Density);
+        if (_icon is { IsCompleted: true })
+        {
+            using var pixels = _icon.GetAwaiter().GetResult();
+            Native.SetIcon(pixels.Level(0));
+            _icon = null;
+        }
     }
 
     /// <summary>Draws a frame into a PNG file, at the window's size without its bars.</summary>

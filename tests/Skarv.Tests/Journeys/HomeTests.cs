@@ -16,7 +16,7 @@ public sealed class HomeTests
         for (; app.Shows("Boot") && shown.Count < 600; app.Step())
             shown.Add((app.TextOf("Boot/Caption"), app.TextOf("Boot/Percentage")));
 
-        Assert.Equal(["Loading", "Loading.", "Loading..", "Loading..."], shown.Select(texts => texts.Caption).Distinct());
+        Assert.Equal(["Loading", "Loading.", "Loading.."], shown.Select(texts => texts.Caption).Distinct());
         Assert.Equal(("0%", "100%"), (shown[0].Percentage, shown[^1].Percentage));
         Assert.True(app.IsOpen(PopupType.Menu));
     }
