@@ -81,6 +81,9 @@ public sealed class API : SingletonComponent<API>
 
     public string? FirebaseMessagingToken { get; private set; }
 
+    /// <inheritdoc cref="AdsManager.IsRewardOnItsWay"/>
+    public bool IsRewardOnItsWay => adsManager is { IsRewardOnItsWay: true };
+
     private bool UsesFakeAds => IsEditor() && isShowAdsFakeEditor;
 
     private bool IsFullScreenFakeShowing => fullScreenAdsFake is { ActiveSelf: true };

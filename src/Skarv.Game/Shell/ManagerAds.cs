@@ -10,6 +10,9 @@ public sealed class ManagerAds : Singleton<ManagerAds>
     /// <summary>Grants rewards at once and shows no interstitials; the banner is not affected.</summary>
     public bool isTesting;
 
+    /// <inheritdoc cref="AdsManager.IsRewardOnItsWay"/>
+    public static bool IsRewardOnItsWay => API.Instance is { IsRewardOnItsWay: true };
+
     /// <param name="onComplete">Runs once, and only if the reward was earned.</param>
     public void ShowReward(Action? onComplete)
     {

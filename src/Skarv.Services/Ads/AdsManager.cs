@@ -40,6 +40,7 @@ public abstract class AdsManager : Component
     private int retryAttemptBanner;
     private float currentTimescale = 1;
     private bool startAds;
+    private Routine rewardAnswer;
 
     public enum LogType
     {
@@ -47,6 +48,9 @@ public abstract class AdsManager : Component
         Warning = 1,
         Error = 2,
     }
+
+    /// <summary>From the closing of an ad that has earned its reward until the answer: half a second at most.</summary>
+    public bool IsRewardOnItsWay => mHaveRewarded && rewardAnswer.IsRunning;
 
     /// <summary>Looked up on the main thread, for the hooks that run on others.</summary>
     protected TrackingManager? Tracking { get; private set; }
@@ -189,7 +193,7 @@ public abstract class AdsManager : Component
     protected void RewardAdCloseEvent()
     {
         RestoreGame();
-        StartRoutine(CheckRewardAds());
+        rewardAnswer = StartRoutine(CheckRewardAds());
         LoadRewardAd();
         TrackReward(MonetizationState.close);
     }

@@ -1,6 +1,7 @@
 using Skarv.Content.Scenes.Run;
 using Skarv.Game.Data;
 using Skarv.Game.Shell;
+using Skarv.Tests.Services;
 using Skarv.Tests.Support;
 
 namespace Skarv.Tests.Journeys;
@@ -49,13 +50,13 @@ public sealed class RunEndTests
     [Theory]
     [InlineData("Revive/Gems")]
     [InlineData("Revive/Give up")]
-    public void A_press_before_an_ad_s_revival_arrives_leaves_one_revival(string pressed)
+    public void A_press_before_a_late_revival_leaves_one_revival(string pressed)
     {
-        using var app = TestApp.InRun(gems: 50);
+        var network = new ScriptedAds();
+        using var app = TestApp.InRun(gems: 50, progress: _ => network.Install());
         Die(app);
 
-        app.SitThroughAd("Revive/Watch ad");
-        app.Tap(pressed);
+        app.EarnRewardLate(network, "Revive/Watch ad", pressed);
         app.Run(2);
 
         Assert.Equal((true, false), (app.Ship.CanAct, app.IsOpen(PopupType.Lose)));
@@ -98,14 +99,15 @@ public sealed class RunEndTests
     }
 
     [Fact]
-    public void A_won_chapter_pays_double_for_an_ad_brings_a_level_and_opens_the_next_chapter()
+    public void A_won_chapter_pays_double_for_an_ad_despite_a_hasty_claim_brings_a_level_and_opens_the_next_chapter()
     {
         using var app = AtVictory(chapter: 1);
         Assert.Equal(["Chapter", "1", "Complete", "120", "500"], ResultTexts(app, "Win"));
 
         app.SkipAd("Win/Claim x2");
         Assert.Equal(0, app.Record.currentGold);
-        app.EarnReward("Win/Claim x2");
+        app.SitThroughAd("Win/Claim x2");
+        app.Tap("Win/Claim");
         app.WaitForHome();
         Assert.Equal((240, 1000), (app.Record.currentGold, app.Record.currentExp));
         Assert.Equal((20, 0), (ManagerData.Instance.GetChapterRecord(1), ManagerData.Instance.GetChapterRecord(2)));
@@ -119,15 +121,13 @@ public sealed class RunEndTests
     }
 
     [Fact]
-    public void The_last_chapter_is_named_too_and_a_claim_before_an_ad_s_reward_arrives_is_the_only_one()
+    public void The_last_chapter_is_named_too_and_a_claim_before_a_late_reward_is_the_only_one()
     {
-        using var app = AtVictory(chapter: 2);
+        var network = new ScriptedAds();
+        using var app = AtVictory(chapter: 2, network);
         Assert.Equal("2", app.TextOf("Win/Number"));
 
-        app.SitThroughAd("Win/Claim x2");
-        app.Tap("Win/Claim");
-        app.RunUntil(() => app.Shows("Ad/Close"));
-        app.Tap("Ad/Close");
+        app.EarnRewardLate(network, "Win/Claim x2", "Win/Claim");
         app.WaitForHome();
 
         Assert.Equal((120, 20), (app.Record.currentGold, ManagerData.Instance.GetChapterRecord(2)));
@@ -141,9 +141,9 @@ public sealed class RunEndTests
         app.WaitFor(PopupType.Revive);
     }
 
-    private static TestApp AtVictory(int chapter)
+    private static TestApp AtVictory(int chapter, ScriptedAds? network = null)
     {
-        var app = TestApp.InRun(chapter: chapter, stage: 20);
+        var app = TestApp.InRun(chapter: chapter, stage: 20, progress: _ => network?.Install());
         (app.RunManager.coints, app.RunManager.XP) = (120, 500);
         app.ClearStage();
         app.WaitFor(PopupType.Win);

@@ -1,5 +1,7 @@
+using Skarv.Game.Foundations;
 using Skarv.Game.Shell;
 using Skarv.Game.Skills;
+using Skarv.Tests.Services;
 using Skarv.Tests.Support;
 
 namespace Skarv.Tests.Journeys;
@@ -60,28 +62,43 @@ public sealed class SkillsTests
     }
 
     [Theory]
-    [InlineData("Skills/Continue", 1)]
-    [InlineData("Re-roll gems", 1)]
-    [InlineData("Slot 2/Pick", 2)]
-    public void A_press_before_an_ad_s_reward_arrives_never_gains_an_unseen_or_doubled_pick(string pressed, int picks)
+    [InlineData("Skills/Continue")]
+    [InlineData("Re-roll gems")]
+    public void A_hasty_press_after_an_ad_does_not_cost_the_pick_that_it_earned(string pressed)
     {
         using var app = AtOffers(gems: 50);
         app.Tap("Slot 1/Pick");
 
         app.SitThroughAd("Slot 2/Pick");
-        app.Tap(pressed);
-        app.Run(2);
+        app.Press(pressed);
+        Assert.Equal((2, 50), (Picked(app).Count(), app.Record.currentGem));
+
+        app.Press("Skills/Continue");
+        Assert.False(app.IsOpen(PopupType.Skills));
+    }
+
+    [Theory]
+    [InlineData("Skills/Continue", 1)]
+    [InlineData("Re-roll gems", 1)]
+    [InlineData("Slot 2/Pick", 2)]
+    public void A_press_before_a_late_reward_never_gains_an_unseen_or_doubled_pick(string pressed, int picks)
+    {
+        var network = new ScriptedAds();
+        using var app = AtOffers(gems: 50, network);
+        app.Tap("Slot 1/Pick");
+
+        app.EarnRewardLate(network, "Slot 2/Pick", pressed);
 
         Assert.Equal((picks, picks), (Picked(app).Count(), app.TrackedEvents("skillGet").Count));
     }
 
     [Fact]
-    public void A_pick_made_before_an_ad_s_reroll_arrives_keeps_the_offers()
+    public void A_pick_made_before_a_late_reroll_keeps_the_offers()
     {
-        using var app = AtOffers();
+        var network = new ScriptedAds();
+        using var app = AtOffers(network: network);
 
-        app.SitThroughAd("Re-roll ad");
-        app.Press("Slot 1/Pick");
+        app.EarnRewardLate(network, "Re-roll ad", "Slot 1/Pick");
 
         Assert.True(app.Shows("Slot 1/Picked") && app.Shows("Slot 2/For an ad"));
     }
@@ -126,9 +143,25 @@ public sealed class SkillsTests
         Assert.Equal((5, 1f), (app.Record.currentStage, Clock.TimeScale));
     }
 
-    private static TestApp AtOffers(int gems = 0)
+    [Fact]
+    public void Without_a_ship_to_fly_to_the_effect_popup_closes_at_once_and_lets_the_game_go_on()
     {
-        var app = TestApp.InRun(gems, stage: 2);
+        using var app = TestApp.AtHome();
+        List<object?> outcomes = [];
+        Observer.Instance.AddObserver(StringCollection.EVENT_POPUP_BUTTON_CLICK, outcomes.Add);
+        UIControllerPopup.Instance.OpenPopup(PopupType.Skills, singleMode: true);
+        WaitForSpin(app);
+
+        app.Tap("Slot 1/Pick");
+        app.Tap("Skills/Continue");
+
+        Assert.Equal([ButtonClickType.SKILLS_CLICK_CONTINUE], outcomes);
+        Assert.False(app.IsOpen(PopupType.SkillsEffect));
+    }
+
+    private static TestApp AtOffers(int gems = 0, ScriptedAds? network = null)
+    {
+        var app = TestApp.InRun(gems, stage: 2, progress: _ => network?.Install());
         app.ClearStage();
         app.WaitFor(PopupType.Skills);
         WaitForSpin(app);

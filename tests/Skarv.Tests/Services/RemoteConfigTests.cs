@@ -42,17 +42,23 @@ public sealed class RemoteConfigTests
         using var kit = new KitRig(replaceSdks: () => Sdks.Backend = backend = new Unavailable(Sdks.Backend)).Started();
         string? forwarded = null;
         kit.Api.EventOnTokenReceived = token => forwarded = token;
+        List<PushMessage> messages = [];
+        kit.Api.EventOnMessageReceived = messages.Add;
 
         backend.SendToken!("abc");
+        backend.SendMessage!(new("Hello", "Your ship is ready"));
 
         Assert.Empty(kit.Lines("analytics.jsonl"));
         Assert.Equal((true, "abc", "abc"), (API.adsConfigLoaded, forwarded, kit.Api.FirebaseMessagingToken));
         Assert.Equal(["uninstall_token_updated"], kit.Names("attribution.jsonl"));
+        Assert.Equal([new("Hello", "Your ship is ready")], messages);
     }
 
     private sealed class Unavailable(IBackendSdk local) : IBackendSdk, IMessaging
     {
         public Action<string>? SendToken { get; private set; }
+
+        public Action<PushMessage>? SendMessage { get; private set; }
 
         public IAnalyticsService Analytics => local.Analytics;
 
@@ -64,6 +70,7 @@ public sealed class RemoteConfigTests
 
         public void CheckDependencies(Action<DependencyStatus> completed) => completed(DependencyStatus.UnavailableOther);
 
-        public void Subscribe(Action<string> tokenReceived, Action<PushMessage> messageReceived) => SendToken = tokenReceived;
+        public void Subscribe(Action<string> tokenReceived, Action<PushMessage> messageReceived) =>
+            (SendToken, SendMessage) = (tokenReceived, messageReceived);
     }
 }

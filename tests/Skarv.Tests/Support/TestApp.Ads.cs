@@ -1,3 +1,5 @@
+using Skarv.Tests.Services;
+
 namespace Skarv.Tests.Support;
 
 // What a player does with a rewarded ad.
@@ -15,6 +17,19 @@ public sealed partial class TestApp
     public void EarnReward(string button)
     {
         SitThroughAd(button);
+        Run(0.6f);
+    }
+
+    /// <summary>An ad closes, the player presses on, and only then does the network report the reward as earned.</summary>
+    public void EarnRewardLate(ScriptedAds network, string button, string pressedMeanwhile)
+    {
+        Tap(button);
+        var ad = network.Showing!;
+        ad.Report.Opened();
+        ad.Report.Closed();
+        Step(2);
+        Tap(pressedMeanwhile);
+        ad.Earn();
         Run(0.6f);
     }
 

@@ -2,7 +2,8 @@ namespace Skarv.Game.Shell.Widgets;
 
 /// <summary>
 /// The game's button: it swells when pressed, clicks, and can show an on or an off sprite. It ignores canvas groups, so it works
-/// while its popup is still opening, but not once that is closing.
+/// while its popup is still opening, but not once that is closing. Nor does it while an ad's reward is on its way,
+/// since a press could end what the reward is for.
 /// </summary>
 public class ButtonLite : Component, IClickHandler
 {
@@ -28,7 +29,7 @@ public class ButtonLite : Component, IClickHandler
 
     public virtual void OnPointerClick()
     {
-        if (!interactable || GetComponentInParents<UIPopup>() is { IsClosing: true })
+        if (!interactable || ManagerAds.IsRewardOnItsWay || GetComponentInParents<UIPopup>() is { IsClosing: true })
             return;
         if (animateable)
             PunchScale();
