@@ -68,6 +68,20 @@ public sealed class HangarTests
     }
 
     [Fact]
+    public void A_tap_too_many_on_an_upgrade_does_not_buy_the_pack_that_the_shop_puts_in_its_place()
+    {
+        using var app = TestApp.AtHome(record => (record.currentGem, record.currentGold) = (5000, 0));
+        app.Press("Tabs/Ship");
+        var action = app.Find("Hangar/Action").Transform.Position;
+
+        app.Tap(action);
+        app.Run(0.3f);
+        app.Tap(action);
+
+        Assert.Equal((true, 5000), (app.IsOpen(PopupType.Shop), app.Record.currentGem));
+    }
+
+    [Fact]
     public void A_double_tap_on_the_last_upgrade_stops_at_the_maximum()
     {
         var last = _tables.Upgrades.data[^1];

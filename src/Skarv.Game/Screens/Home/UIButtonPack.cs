@@ -8,6 +8,9 @@ namespace Skarv.Game.Screens.Home;
 /// <summary>Sells gold for gems. The first pack that a player ever buys pays double.</summary>
 public sealed class UIButtonPack : Component
 {
+    /// <summary>Real seconds without presses once shown: the shop may open under a finger still tapping Upgrade.</summary>
+    private const float DeafDuration = 0.5f;
+
     public required Image _packImage;
     public required Label _packValue;
     public required Label _packPrice;
@@ -50,6 +53,13 @@ public sealed class UIButtonPack : Component
     {
         GetComponent<ButtonLite>()!.AddListener(OnButtonClickHandler);
         Observer.Instance.AddObserver(StringCollection.EVENT_PURCHASED_GOLD_FIRST_TIME, RefreshTagState);
+    }
+
+    protected override void OnEnable()
+    {
+        var button = GetComponent<ButtonLite>()!;
+        button.interactable = false;
+        After(Wait.RealSeconds(DeafDuration), () => button.interactable = true);
     }
 
     private void Deliver(PackItem pack)
