@@ -7,7 +7,9 @@ using Skarv.Game.Skills;
 
 namespace Skarv.Content;
 
-/// <summary>The data assets under Assets/Tables, read and checked. The game changes a few as it runs, so each boot has its own.</summary>
+/// <summary>
+/// The data assets under Assets/Tables, read and checked. The game changes a few as it runs, so each boot has its own.
+/// </summary>
 public sealed class Tables
 {
     private static readonly TableJson Json = new(new JsonSerializerOptions
@@ -44,7 +46,8 @@ public sealed class Tables
             (table, row, id) => row.chapterID == id && table.data.Count == chapters && (id > 1 || row.isUnlock));
         Ships = Read("ships", Json.ShipItemList, "data", table => table.data,
             "ids count from 1, stats are above 0, and the first ship alone is selected",
-            (_, row, id) => row.shipID == id && row is { coreDamage: > 0, coreHealth: > 0, price: >= 0 } && row.isSelect == (id == 1));
+            (_, row, id) => row.shipID == id && row is { coreDamage: > 0, coreHealth: > 0, price: >= 0 }
+                && row.isSelect == (id == 1));
         Upgrades = Read("upgrades", Json.UpgradeList, "data", table => table.data,
             "ids count from 1 and prices are not negative",
             (_, row, id) => row.upgradeID == id && row.upgradePrice >= 0);
@@ -111,7 +114,8 @@ public sealed class Tables
 
     /// <param name="holds">Given the table, a row and the row's number from 1.</param>
     private T Read<T, TRow>(
-        string name, JsonTypeInfo<T> type, string field, Func<T, IReadOnlyList<TRow>> rowsOf, string rule, Func<T, TRow, int, bool> holds)
+        string name, JsonTypeInfo<T> type, string field, Func<T, IReadOnlyList<TRow>> rowsOf,
+        string rule, Func<T, TRow, int, bool> holds)
     {
         var file = Path.Combine(_folder, name + ".json");
         var table = ContentFile.Read(file, type);

@@ -1,6 +1,8 @@
 namespace Skarv.ActionKit.Weapons;
 
-/// <summary>Removes the projectiles in flight, and any later one that touches this object's collider. None of them splits.</summary>
+/// <summary>
+/// Removes the projectiles in flight, and any later one that touches this object's collider. None of them splits.
+/// </summary>
 public sealed class ProjectileWiper : Component, ITriggerListener
 {
     public void OnTriggerEnter(Collider other) => other.GetComponent<Projectile>()?.End(ProjectileEnd.Removed);

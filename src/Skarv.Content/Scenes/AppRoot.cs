@@ -11,7 +11,8 @@ public static class AppRoot
 {
     public static SceneObject Build(Tables tables)
     {
-        var upgradeEffects = new Pool { autoGrow = true, poolObjectPrefab = new("Upgrade", () => Fx.Upgrade.Build().With(new PoolObject())) };
+        var upgradeEffects =
+            new Pool { autoGrow = true, poolObjectPrefab = new("Upgrade", () => Fx.Upgrade.Build().With(new PoolObject())) };
         return new SceneObject("Managers").With(
             new Observer { IsDestroyOnLoad = false },
             new ManagerData

@@ -89,12 +89,14 @@ public static class GamePlayScene
     private static SceneObject View(out Camera camera)
     {
         var view = new SceneObject("Camera").With(new Camera { Background = Palette.Space }, out camera);
-        return view.With(new CameraRig { Offset = new Vector2(0, 2.5f) }, new ColliderAroundCamera { mainCamera = camera, Holder = view });
+        return view.With(
+            new CameraRig { Offset = new Vector2(0, 2.5f) }, new ColliderAroundCamera { mainCamera = camera, Holder = view });
     }
 
     private static SceneObject BulletSystem(Camera camera, out List<GPUBulletEmmiter> emitters)
     {
-        var system = new SceneObject("Bullets").Add([Bullets.PlayerEmitter(camera, out _), .. HostileBullets.Emitters(Bullets.Type, camera)]);
+        var system = new SceneObject("Bullets")
+            .Add([Bullets.PlayerEmitter(camera, out _), .. HostileBullets.Emitters(Bullets.Type, camera)]);
         emitters = system.GetComponentsInChildren<GPUBulletEmmiter>();
         return system.With(new ProjectTileManager(), new GPUBulltetManager { BulletEmmiters = emitters });
     }

@@ -4,7 +4,9 @@ using Skarv.Game.Shell;
 
 namespace Skarv.Content.Scenes;
 
-/// <summary>The panels and popups of both home and run. It is made once and outlives every scene, so it subscribes once.</summary>
+/// <summary>
+/// The panels and popups of both home and run. It is made once and outlives every scene, so it subscribes once.
+/// </summary>
 public static class UiRoot
 {
     private const int IconsPerCurrency = 10;

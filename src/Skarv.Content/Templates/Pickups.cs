@@ -11,7 +11,11 @@ public static class Pickups
         .OnLayer(Layers.Pickups)
         .With(
             new CircleCollider { Radius = 0.5f, IsTrigger = true, Senses = Layers.PlayerMask },
-            new RepairPickup { Percent = 20, PickedFeedbacks = new(new SoundFeedback(Sounds.Pickup), new EffectFeedback(Fx.Pickup)) })
+            new RepairPickup
+            {
+                Percent = 20,
+                PickedFeedbacks = new(new SoundFeedback(Sounds.Pickup), new EffectFeedback(Fx.Pickup)),
+            })
         .Add(
             FxParts.Light("fx/glow", Palette.Health.Faded(0.6f), new Vector2(1.5f), DrawOrder.Pickup).With(new Pulse(0.2f, 0.9f)),
             new SceneObject("Kit").With(

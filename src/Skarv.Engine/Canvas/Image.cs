@@ -45,7 +45,8 @@ public sealed class Image : Graphic
 
     private void PaintSlices(DrawList list, in Quad style, Rect area, Sprite sprite)
     {
-        var (low, high) = (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
+        var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
+        var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
 
         // Borders too large for the area shrink to meet in the middle.
         var fit = Vector2.Min(Vector2.One, area.Size / Vector2.Max(low + high, Vector2.One));
@@ -65,6 +66,9 @@ public sealed class Image : Graphic
     {
         var (size, center) = (area.Size, area.Center);
         if (size.X > 0 && size.Y > 0)
-            list.Add(style with { Matrix = new Matrix3x2(size.X, 0, 0, size.Y, center.X, center.Y) * Transform.Matrix, Region = region });
+        {
+            var placement = new Matrix3x2(size.X, 0, 0, size.Y, center.X, center.Y);
+            list.Add(style with { Matrix = placement * Transform.Matrix, Region = region });
+        }
     }
 }

@@ -19,7 +19,9 @@ public sealed class App
     /// <summary>Without focus the game is suspended: a step does nothing.</summary>
     public bool HasFocus { get; private set; } = true;
 
-    /// <summary>Registers what puts a type's static state back at every boot. Call it from the type's static constructor.</summary>
+    /// <summary>
+    /// Registers what puts a type's static state back at every boot. Call it from the type's static constructor.
+    /// </summary>
     public static void ResetOnBoot(Action reset) => Resets.Add(reset);
 
     /// <summary>Forgets any earlier run and creates the game's first scene.</summary>
@@ -48,7 +50,9 @@ public sealed class App
         return new App();
     }
 
-    /// <summary>Queues an event for the next step. All are delivered, in order, so a press and release in one frame is a tap.</summary>
+    /// <summary>
+    /// Queues an event for the next step. All are delivered, in order, so a press and release in one frame is a tap.
+    /// </summary>
     public void Send(InputEvent input) => _input.Enqueue(input);
 
     /// <summary>Runs one frame.</summary>

@@ -16,7 +16,9 @@ public static class Log
 
     public static void Error(string message) => WriteIfEnabled(LogLevel.Error, message);
 
-    /// <summary>Something outside the game went wrong that the player may need to know of, such as a save that was not written.</summary>
+    /// <summary>
+    /// Something outside the game went wrong that the player may need to know of, such as a save that was not written.
+    /// </summary>
     public static void Failure(string message) => App.Host.Write(new LogEntry(LogLevel.Failure, message));
 
     /// <summary>A fault in the game's own code.</summary>

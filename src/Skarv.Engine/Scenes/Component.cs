@@ -47,7 +47,9 @@ public abstract class Component
 
     public T? GetComponentInChildren<T>() where T : class => SceneObject.GetComponentInChildren<T>();
 
-    /// <summary>Runs the first step now. The routine ends when the object is deactivated, and never begins on an inactive one.</summary>
+    /// <summary>
+    /// Runs the first step now. The routine ends when the object is deactivated, and never begins on an inactive one.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Scheduler.Start(this, steps);
 
     /// <summary>Calls back after seconds of game time, unless the object is deactivated first.</summary>

@@ -1,6 +1,8 @@
 namespace Skarv.Engine.Scenes;
 
-/// <summary>An event that a scene wires up. A listener that is a method of a destroyed component is skipped and dropped.</summary>
+/// <summary>
+/// An event that a scene wires up. A listener that is a method of a destroyed component is skipped and dropped.
+/// </summary>
 public sealed class SceneEvent
 {
     // Replaced, never changed, so listeners may come and go during a call.

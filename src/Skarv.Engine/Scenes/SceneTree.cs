@@ -1,6 +1,8 @@
 namespace Skarv.Engine.Scenes;
 
-/// <summary>Every object of the loaded scene and those that survive scene loads. Searches walk it all: keep them out of frames.</summary>
+/// <summary>
+/// Every object of the loaded scene and those that survive scene loads. Searches walk it all: keep them out of frames.
+/// </summary>
 public static class SceneTree
 {
     private static readonly List<SceneObject> RootList = [];
@@ -25,7 +27,9 @@ public static class SceneTree
     /// <summary>All such components on active objects.</summary>
     public static List<T> FindAll<T>() where T : class => [.. Search<T>()];
 
-    /// <summary>The first active object with the path's last name that has the path's other names, in order, among its parents.</summary>
+    /// <summary>
+    /// The first active object with the path's last name that has the path's other names, in order, among its parents.
+    /// </summary>
     public static SceneObject? FindByPath(string path)
     {
         var names = path.Split('/');

@@ -11,7 +11,8 @@ public static class ContentFile
     {
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(file), type) ?? throw new ContentException(file, "it holds nothing");
+            return JsonSerializer.Deserialize(File.ReadAllText(file), type)
+                ?? throw new ContentException(file, "it holds nothing");
         }
         catch (JsonException exception)
         {

@@ -31,7 +31,9 @@ public static class DataFile
         }
     }
 
-    /// <summary>Writes beside the file, flushes and renames, so that a kill or a full disk leaves the old content or the new.</summary>
+    /// <summary>
+    /// Writes beside the file, flushes and renames, so that a kill or a full disk leaves the old content or the new.
+    /// </summary>
     public static bool Write(string path, string text)
     {
         var temporary = path + ".tmp";

@@ -4,7 +4,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Skarv.Engine.Storage;
 
-/// <summary>Typed values under string keys, in one JSON file. A damaged file reads as empty and a damaged value as absent.</summary>
+/// <summary>
+/// Typed values under string keys, in one JSON file. A damaged file reads as empty and a damaged value as absent.
+/// </summary>
 public sealed class KeyValueStore
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };

@@ -22,7 +22,9 @@ public sealed class Tween
     private bool _unscaled;
     private bool _ended;
 
-    /// <param name="begin">Runs once the delay is over, to read the starting value; returns what applies a share of the way.</param>
+    /// <param name="begin">
+    /// Runs once the delay is over, to read the starting value; returns what applies a share of the way.
+    /// </param>
     internal Tween(SceneObject target, float duration, Func<Action<float>> begin)
     {
         (_target, _duration, _begin) = (target, duration, begin);

@@ -18,7 +18,9 @@ public sealed class ManagerCurrency : Singleton<ManagerCurrency>
     }
 
     public static ref int BalanceOf(PackType currency) =>
-        ref currency == PackType.Gem ? ref ManagerData.Instance.gameData.currentGem : ref ManagerData.Instance.gameData.currentGold;
+        ref currency == PackType.Gem
+            ? ref ManagerData.Instance.gameData.currentGem
+            : ref ManagerData.Instance.gameData.currentGold;
 
     public static string TopicOf(PackType currency) => currency switch
     {
@@ -57,6 +59,7 @@ public sealed class ManagerCurrency : Singleton<ManagerCurrency>
     private static void Announce(string change, PackType currency, int value)
     {
         Observer.Instance.Notify(TopicOf(currency));
-        Tracking.Send(TrackingEvents.moneyChange, new("action", change), new("currency", currency.ToString()), new("quantity", value));
+        Tracking.Send(
+            TrackingEvents.moneyChange, new("action", change), new("currency", currency.ToString()), new("quantity", value));
     }
 }

@@ -21,7 +21,9 @@ public sealed class ManagerData : Singleton<ManagerData>
     private string savePath = "";
     private SaveFile _file = null!;
 
-    /// <summary>The chapter last won in this app run. The record has moved on to the next one by the time the victory shows.</summary>
+    /// <summary>
+    /// The chapter last won in this app run. The record has moved on to the next one by the time the victory shows.
+    /// </summary>
     public int CompletedChapter { get; set; } = 1;
 
     public int GetSelectedShipID() => gameData.shipItemList.Find(row => row.isSelect)?.shipID ?? 0;
@@ -59,7 +61,8 @@ public sealed class ManagerData : Singleton<ManagerData>
 
     public void SaveCurrentChapterRecord(int currentStage) => RaiseChapterRecord(gameData.currentChapter, currentStage);
 
-    public void SaveCompletedChapterRecord() => RaiseChapterRecord(CompletedChapter, chaptersData.GetLevelCount(CompletedChapter));
+    public void SaveCompletedChapterRecord() =>
+        RaiseChapterRecord(CompletedChapter, chaptersData.GetLevelCount(CompletedChapter));
 
     public bool IsChaperIDUnlock(int chapterID) => ChapterRow(chapterID)!.isUnlock;
 
@@ -151,7 +154,9 @@ public sealed class ManagerData : Singleton<ManagerData>
 
     protected override void OnQuit() => SaveGameData(gameData);
 
-    /// <summary>Gives a record from another version, or one edited by hand, every row and range that the queries count on.</summary>
+    /// <summary>
+    /// Gives a record from another version, or one edited by hand, every row and range that the queries count on.
+    /// </summary>
     private void MakeRecordUsable()
     {
         gameData.shipItemList = Completed(gameData.shipItemList, shipItemList.data, row => row.shipID);

@@ -42,8 +42,12 @@ public sealed class BossControler : Component, IListener<BossPhaseChange>
 
     public void Test() => BossPhaseChange.Trigger(_character.Health, 1);
 
-    protected override void OnCreate() =>
-        (_character, CheckBeforeSpawn, _firstMaxWeapon) = (GetComponent<Character>()!, GetComponent<CheckBeforeSpawn>()!, maxWeapon);
+    protected override void OnCreate()
+    {
+        _character = GetComponent<Character>()!;
+        CheckBeforeSpawn = GetComponent<CheckBeforeSpawn>()!;
+        _firstMaxWeapon = maxWeapon;
+    }
 
     /// <summary>A boss that comes out of its pool starts over.</summary>
     protected override void OnEnable()

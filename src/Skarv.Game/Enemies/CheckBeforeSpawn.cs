@@ -8,7 +8,9 @@ namespace Skarv.Game.Enemies;
 
 public enum TypeCharacter { Enemy, Player, MiniMoss, Boss }
 
-/// <summary>Gives a character its health and damage each time it is switched on, and dissolves it in while it can neither act nor be hit.</summary>
+/// <summary>
+/// Gives a character its health and damage each time it is switched on, and dissolves it in while it can neither act nor be hit.
+/// </summary>
 public sealed class CheckBeforeSpawn : Component
 {
     private const float DissolveStep = 0.1f;
@@ -37,12 +39,14 @@ public sealed class CheckBeforeSpawn : Component
     {
         if (typeCharacter == TypeCharacter.Boss)
         {
-            var (row, phase) = (SkarvGameManager.Instance.BossesDataSO.bossDatas[indexInData], _character.Health.CurrentPhase - 1);
+            var row = SkarvGameManager.Instance.BossesDataSO.bossDatas[indexInData];
+            var phase = _character.Health.CurrentPhase - 1;
             (_damageOnTouch, _health) = (row.GetDamage(phase), row.GetHealth(phase));
         }
         else if (typeCharacter == TypeCharacter.Enemy)
         {
-            var (row, stage) = (SkarvGameManager.Instance.EnemysDataSO.enemysData[indexInData], SkarvGameManager.Instance.stage - 1);
+            var row = SkarvGameManager.Instance.EnemysDataSO.enemysData[indexInData];
+            var stage = SkarvGameManager.Instance.stage - 1;
             (_damageOnTouch, _health) = (row.GetDamage(stage), row.GetHealth(stage));
         }
     }

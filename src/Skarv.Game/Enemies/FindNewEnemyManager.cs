@@ -14,12 +14,17 @@ public sealed class FindNewEnemyManager : SceneSingleton<FindNewEnemyManager>
     /// <summary>In the order they were first seen.</summary>
     public List<EnemyID> AllEnemyIDFounded { get; private set; } = [];
 
-    public static void Remember(List<EnemyID> kinds) => TypedStore.Save(FindNewEnemyManagerList, kinds, SightingJson.Default.ListEnemyID);
+    public static void Remember(List<EnemyID> kinds) =>
+        TypedStore.Save(FindNewEnemyManagerList, kinds, SightingJson.Default.ListEnemyID);
 
     public void CheckFoundNewEnemy(EnemyID enemyID)
     {
-        if (enemyID is EnemyID.E01 or EnemyID.B01 or EnemyID.B02 or EnemyID.MB01 or EnemyID.MB02 || AllEnemyIDFounded.Contains(enemyID))
+        if (enemyID is EnemyID.E01 or EnemyID.B01 or EnemyID.B02 or EnemyID.MB01 or EnemyID.MB02
+            || AllEnemyIDFounded.Contains(enemyID))
+        {
             return;
+        }
+
         Log.Info("FoundNewEnemy" + enemyID);
         AllEnemyIDFounded.Add(enemyID);
         Remember(AllEnemyIDFounded);
@@ -28,7 +33,8 @@ public sealed class FindNewEnemyManager : SceneSingleton<FindNewEnemyManager>
         Clock.TimeScale = 0;
     }
 
-    protected override void OnCreate() => AllEnemyIDFounded = TypedStore.Load(FindNewEnemyManagerList, SightingJson.Default.ListEnemyID) ?? [];
+    protected override void OnCreate() =>
+        AllEnemyIDFounded = TypedStore.Load(FindNewEnemyManagerList, SightingJson.Default.ListEnemyID) ?? [];
 }
 
 [JsonSerializable(typeof(List<EnemyID>))]

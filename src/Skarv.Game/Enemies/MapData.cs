@@ -3,7 +3,9 @@ using Skarv.ActionKit.Levels;
 
 namespace Skarv.Game.Enemies;
 
-/// <summary>The root of one stage's map: its camera box, the markers of the ship's flights, and its spawn points by wave.</summary>
+/// <summary>
+/// The root of one stage's map: its camera box, the markers of the ship's flights, and its spawn points by wave.
+/// </summary>
 public sealed class MapData : Component
 {
     public const string EnterBeginTag = "EnterMapBegin";
@@ -54,7 +56,12 @@ public sealed class MapData : Component
         var holder = SceneObject.FindChild("PosStart");
         Log.Info($"{holder}");
         if (holder is { Children: [var enterBegin, var enterEnd, var exitBegin, var exitEnd, ..] })
-            (EnterMapBegin, EnterMapEnd, ExitMapBegin, ExtMapEnd) = (enterBegin.Transform, enterEnd.Transform, exitBegin.Transform, exitEnd.Transform);
+        {
+            EnterMapBegin = enterBegin.Transform;
+            EnterMapEnd = enterEnd.Transform;
+            ExitMapBegin = exitBegin.Transform;
+            ExtMapEnd = exitEnd.Transform;
+        }
     }
 
     protected override void OnCreate()

@@ -6,7 +6,9 @@ using Skarv.Game.Foundations;
 
 namespace Skarv.Game.Run;
 
-/// <summary>Counts a run's deaths, waves and stages, and acts on the popups' outcomes. It lives from the first home scene on.</summary>
+/// <summary>
+/// Counts a run's deaths, waves and stages, and acts on the popups' outcomes. It lives from the first home scene on.
+/// </summary>
 public class ChapterGameManager : GameManager, IListener<LifeCycleEvent>
 {
     private const int LootPercent = 5;
@@ -70,7 +72,8 @@ public class ChapterGameManager : GameManager, IListener<LifeCycleEvent>
     }
 
     /// <summary>Skills are offered after the last wave of each even stage but the chapter's last.</summary>
-    public bool CheckHaveUpgrade() => currentwave == Run.currentMap.waves.Count && _currentStage % 2 == 0 && _currentStage != StageCount;
+    public bool CheckHaveUpgrade() =>
+        currentwave == Run.currentMap.waves.Count && _currentStage % 2 == 0 && _currentStage != StageCount;
 
     public void NextWave()
     {

@@ -26,7 +26,8 @@ public sealed class ColliderAroundCamera : SceneSingleton<ColliderAroundCamera>
 
     private BoxCollider Edge(string name, Vector2 size, Vector2 offset)
     {
-        Holder.Add(new SceneObject(name).OnLayer(Layers.BoxCamera).With(new BoxCollider { Size = size, Offset = offset }, out var edge));
+        Holder.Add(new SceneObject(name).OnLayer(Layers.BoxCamera)
+            .With(new BoxCollider { Size = size, Offset = offset }, out var edge));
         return edge;
     }
 }

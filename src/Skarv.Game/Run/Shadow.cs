@@ -1,6 +1,8 @@
 namespace Skarv.Game.Run;
 
-/// <summary>Draws a sprite's shadow a little below and to the left of it. It sits outside the model, which it shows and hides with.</summary>
+/// <summary>
+/// Draws a sprite's shadow a little below and to the left of it. It sits outside the model, which it shows and hides with.
+/// </summary>
 public sealed class Shadow : Component
 {
     private static readonly Vector2 Offset = new(-0.2f, -0.2f);
@@ -9,7 +11,8 @@ public sealed class Shadow : Component
     public SpriteRenderer? modulSpriteRenderer;
     public SpriteRenderer? shadowSpriteRenderer;
 
-    protected override void OnCreate() => shadowSpriteRenderer?.Transform.LocalScale = modulSpriteRenderer?.Transform.Scale ?? Vector2.One;
+    protected override void OnCreate() =>
+        shadowSpriteRenderer?.Transform.LocalScale = modulSpriteRenderer?.Transform.Scale ?? Vector2.One;
 
     protected override void OnLateUpdate()
     {

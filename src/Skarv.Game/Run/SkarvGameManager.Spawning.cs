@@ -95,7 +95,8 @@ public partial class SkarvGameManager
     {
         if (MultipleObjectPooler is not { } pooler || spawnPosition.Count == 0)
             return;
-        SpawnAfterWarning(spawnPosition[Rng.Range(0, spawnPosition.Count)], () => IndexPool < 0 ? pooler.Take() : pooler.Take(IndexPool), _ =>
+        var place = spawnPosition[Rng.Range(0, spawnPosition.Count)];
+        SpawnAfterWarning(place, () => IndexPool < 0 ? pooler.Take() : pooler.Take(IndexPool), _ =>
         {
             KillsManager.Instance.ComputeKillThreshold();
             KillsManager.Instance.RefreshRemainingDeaths();
@@ -107,9 +108,14 @@ public partial class SkarvGameManager
         vfxSpawnPooler ??= GetComponent<ObjectPooler>();
         MultipleObjectPooler ??= GetComponent<MultiplePooler>();
         if (MultipleObjectPooler is null)
-            Log.Warning(SceneObject.Name + " : no object pooler (simple or multiple) is attached to this Projectile Weapon, it won't be able to shoot anything.");
+        {
+            Log.Warning(SceneObject.Name + " : no object pooler (simple or multiple) is attached to this Projectile Weapon, "
+                + "it won't be able to shoot anything.");
+        }
         else
+        {
             Log.Info("AddObserver");
+        }
     }
 
     private void SpawnAfterWarning(Transform point, Func<SceneObject?> take, Action<SceneObject>? onSpawned)

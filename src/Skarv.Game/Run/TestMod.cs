@@ -27,7 +27,9 @@ public sealed class TestMod : PersistentSingleton<TestMod>
             SetStage(stage);
     }
 
-    /// <summary>Starts a run at a stage of the current chapter, if it has that stage, with the enemy stats of the first.</summary>
+    /// <summary>
+    /// Starts a run at a stage of the current chapter, if it has that stage, with the enemy stats of the first.
+    /// </summary>
     public void SetStage(int x)
     {
         if (x < 1 || x > Progress.GetTotalStageCurrentChapter() || SceneDirector.IsLoading)

@@ -37,7 +37,9 @@ public abstract class UIPopup : Singleton<UIPopup>
         Observer.Instance.Notify(StringCollection.EVENT_POPUP_BUTTON_CLICK, outcome);
     }
 
-    /// <summary>Wraps a late action, such as an ad's reward, so that it is dropped once this showing is closing or over.</summary>
+    /// <summary>
+    /// Wraps a late action, such as an ad's reward, so that it is dropped once this showing is closing or over.
+    /// </summary>
     public Action WhileThisShowingLasts(Action action)
     {
         var showing = _showing;

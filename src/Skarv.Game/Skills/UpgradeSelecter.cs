@@ -25,7 +25,8 @@ public sealed class UpgradeSelecter : Component
     {
         gun.useAllSpawnTransforms = true;
         gun.SpawnTransforms =
-            [.. gun.SceneObject.Children.ToArray().Where(child => child.Layer == Layers.Projectile).Select(child => child.Transform)];
+            [.. gun.SceneObject.Children.ToArray().Where(child => child.Layer == Layers.Projectile)
+                .Select(child => child.Transform)];
     });
 
     public void HeadShootBullet() => ApplyToGun(

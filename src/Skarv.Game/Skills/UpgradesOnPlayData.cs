@@ -10,7 +10,9 @@ public sealed class UpgradesOnPlayData
     /// <summary>Marks every skill unpicked.</summary>
     public void Refresh() => upgradesOnPlayData.ForEach(skill => skill.isblock = true);
 
-    /// <summary>Three different skills in random order: up to two unpicked one-time skills, and repeatable ones for the rest.</summary>
+    /// <summary>
+    /// Three different skills in random order: up to two unpicked one-time skills, and repeatable ones for the rest.
+    /// </summary>
     public List<UpgradeOnPlayData> GetRandomUpgrades()
     {
         var oneTime = Shuffled(upgradesOnPlayData.Where(skill => skill is { isblock: true, isRepeat: false })).Take(2);

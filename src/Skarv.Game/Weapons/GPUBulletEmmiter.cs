@@ -88,7 +88,8 @@ public sealed class GPUBulletEmmiter : QUV_EmmiterBase
     }
 
     /// <inheritdoc cref="SpawnManyBulletArroundPos"/>
-    public void SpawnManyBulletSmallerSameDirection(Vector2 Pos, int totalProjectiles, SceneObject? owner, ProjectileGPUWeapon? weapon) =>
+    public void SpawnManyBulletSmallerSameDirection(
+        Vector2 Pos, int totalProjectiles, SceneObject? owner, ProjectileGPUWeapon? weapon) =>
         SpawnManyBulletArroundPos(Pos, totalProjectiles, owner, weapon);
 
     public void FeedBackSpawn(Vector2 position) => FeedBackBulletHitPooler?.Take()?.At(position).SetActive(true);
@@ -127,7 +128,11 @@ public sealed class GPUBulletEmmiter : QUV_EmmiterBase
     {
         if (AppendProjectile() is not { } bullet)
             return null;
-        (bullet.Color, bullet.Scale, bullet.Speed, bullet.Headlth, bullet.TimeToLive) = (color, scale, _speed, healthBullet, timeToLive);
+        bullet.Color = color;
+        bullet.Scale = scale;
+        bullet.Speed = _speed;
+        bullet.Headlth = healthBullet;
+        bullet.TimeToLive = timeToLive;
         (bullet.timeElapsed, bullet.Rotation, bullet.IDLastHit, bullet.isSpawnedBullet) = (0, 0, 0, false);
         return bullet;
     }
@@ -152,8 +157,12 @@ public sealed class GPUBulletEmmiter : QUV_EmmiterBase
             return false;
 
         var move = bullet.Velocity * tick;
-        if (isCollisionWithBoxCollider && PhysicsWorld.CircleCast(bullet.Position, RadiusOf(bullet), move, ContactFilter, RaycastHitBuffer) > 0)
+        if (isCollisionWithBoxCollider
+            && PhysicsWorld.CircleCast(bullet.Position, RadiusOf(bullet), move, ContactFilter, RaycastHitBuffer) > 0)
+        {
             return Hit(bullet, RaycastHitBuffer[0], tick);
+        }
+
         bullet.Position += move;
         return true;
     }

@@ -47,7 +47,10 @@ public class ProjectileGPUWeapon : SpreadWeapon, IListener<EngineEvent>
 
         _poolInitialized = BulletEmmiter is not null;
         if (!_poolInitialized)
-            Log.Warning(SceneObject.Name + " : no BulletEmmiter is attached to this Projectile Weapon, it won't be able to shoot anything.");
+        {
+            Log.Warning(SceneObject.Name
+                + " : no BulletEmmiter is attached to this Projectile Weapon, it won't be able to shoot anything.");
+        }
     }
 
     public override void WeaponUse()
@@ -71,14 +74,16 @@ public class ProjectileGPUWeapon : SpreadWeapon, IListener<EngineEvent>
         int bulletBonus,
         Transform? projectileSpawnTransform)
     {
-        var bullet = SpawnProjectile(spawnPosition, projectileIndex, totalProjectiles, triggerObjectActivation, projectileSpawnTransform);
+        var bullet = SpawnProjectile(
+            spawnPosition, projectileIndex, totalProjectiles, triggerObjectActivation, projectileSpawnTransform);
         var direction = bullet?.Velocity.Normalized() ?? default;
         for (var extra = 0; extra < bulletBonus && bullet is not null; extra++)
         {
             yield return Wait.Seconds(delaySpawn);
             bullet = bulletSamePosSpawn
                 ? SpawnProjectileWithDirection(spawnPosition, direction, 0, triggerObjectActivation)
-                : SpawnProjectile(spawnPosition, projectileIndex, totalProjectiles, triggerObjectActivation, projectileSpawnTransform);
+                : SpawnProjectile(
+                    spawnPosition, projectileIndex, totalProjectiles, triggerObjectActivation, projectileSpawnTransform);
             if (bullet is not null)
                 WeaponUsedFeedbacks?.Play(Transform.Position);
         }
@@ -86,7 +91,8 @@ public class ProjectileGPUWeapon : SpreadWeapon, IListener<EngineEvent>
 
     /// <param name="projectileSpawnTransform">A muzzle, which replaces the position and adds its own turn.</param>
     public virtual ProjectileData? SpawnProjectile(
-        Vector2 spawnPosition, int projectileIndex, int totalProjectiles, bool triggerObjectActivation, Transform? projectileSpawnTransform)
+        Vector2 spawnPosition, int projectileIndex, int totalProjectiles, bool triggerObjectActivation,
+        Transform? projectileSpawnTransform)
     {
         if (TakeBullet(projectileSpawnTransform?.Position ?? spawnPosition) is not { } bullet)
             return null;

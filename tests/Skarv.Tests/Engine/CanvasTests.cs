@@ -37,7 +37,8 @@ public sealed class CanvasTests
     {
         using var rig = new Rig(() =>
         [
-            new SceneObject("Canvas").With(new CanvasRoot()).Add(new SceneObject("4").Sized(9, 9).With(new Image { Color = Shade(4) })),
+            new SceneObject("Canvas").With(new CanvasRoot())
+                .Add(new SceneObject("4").Sized(9, 9).With(new Image { Color = Shade(4) })),
             Fill(3, order: 5), Fill(1, order: -5), Fill(2, order: -5), Fill(9, order: 0).At(20, 0),
             new SceneObject("Camera").With(new Camera()),
         ]);

@@ -68,7 +68,8 @@ public sealed class SceneTests
     [Fact]
     public void A_child_follows_its_turned_and_scaled_parent()
     {
-        var parent = new SceneObject("parent").At(10, 0).Turned(90).Scaled(2).Add(new SceneObject("child").At(1, 0).As(out var child));
+        var parent = new SceneObject("parent").At(10, 0).Turned(90).Scaled(2)
+            .Add(new SceneObject("child").At(1, 0).As(out var child));
         Assert.Equal(new Vector2(10, 2), child.Transform.Position);
 
         parent.At(0, 0);

@@ -59,7 +59,8 @@ public sealed class HomeTests
     [Fact]
     public void A_swipe_chooses_an_open_chapter_and_the_menu_comes_back_on_it()
     {
-        using var app = TestApp.AtHome(record => (record.chapterList[0].chapterStage, record.chapterList[1].isUnlock) = (7, true));
+        using var app = TestApp.AtHome(record =>
+            (record.chapterList[0].chapterStage, record.chapterList[1].isUnlock) = (7, true));
         Assert.Equal("Record: 7/20", app.TextOf("Menu/Record"));
         var card = app.Find("Menu/Carousel").Transform.Position;
 

@@ -25,7 +25,8 @@ public sealed class FiringRange : Rig
     public ProjectileData? Fire(Vector2 direction) => Gun.SpawnProjectileWithDirection(Vector2.Zero, direction, 0, true);
 
     /// <summary>A thin target across the line of fire, with 100 health. Each hit takes 10.</summary>
-    public Health Target(float y) => Slab(y, Layers.Enemies).AddComponent(new Health { InitialHealth = 100, MaximumHealth = 100 });
+    public Health Target(float y) =>
+        Slab(y, Layers.Enemies).AddComponent(new Health { InitialHealth = 100, MaximumHealth = 100 });
 
     public void Wall(float y) => Slab(y, Layers.Obstacles);
 
@@ -37,9 +38,12 @@ public sealed class FiringRange : Rig
         var type = new ProjectilePrefab { Mesh = Mesh.Square, StaticColor = true, MaxProjectileCount = 4 };
         var camera = new Camera();
         var sprites = new SimplePooler { Template = new("Sprite", () => new SceneObject("").With(new SpriteRenderer())) };
-        var (emitter, splits, damage) = (NewEmitter(100), NewEmitter(splitCapacity), new ContactDamage { TargetLayers = Layers.EnemiesMask });
+        var emitter = NewEmitter(100);
+        var splits = NewEmitter(splitCapacity);
+        var damage = new ContactDamage { TargetLayers = Layers.EnemiesMask };
         configure?.Invoke(emitter);
-        var gun = new ProjectileGPUWeapon { damageOnTouch = damage, DefaultProjectileDirection = Vector2.UnitX, RandomSpread = false };
+        var gun =
+            new ProjectileGPUWeapon { damageOnTouch = damage, DefaultProjectileDirection = Vector2.UnitX, RandomSpread = false };
 
         return new GameDefinition
         {
@@ -49,7 +53,8 @@ public sealed class FiringRange : Rig
                 new("Range", () =>
                 [
                     new SceneObject("Bullets").With(
-                        camera, sprites, emitter, splits, new ProjectTileManager(), new GPUBulltetManager { BulletEmmiters = [emitter, splits] }),
+                        camera, sprites, emitter, splits, new ProjectTileManager(),
+                        new GPUBulltetManager { BulletEmmiters = [emitter, splits] }),
                     new SceneObject("Gun").Turned(90).With(new GPUBulletPool(), damage, gun),
                 ]),
             ],

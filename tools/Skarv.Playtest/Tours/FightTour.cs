@@ -79,7 +79,8 @@ public sealed class FightTour(Testbed game, Stagehand stagehand, Album album)
         var gaps = enemies.ConvertAll(enemy => enemy.Collider!.DistanceTo(ship));
         var shots = HostileShots().Count(shot =>
             view.Contains(shot) && enemies.TrueForAll(enemy => enemy.Collider!.DistanceTo(shot) > Clearance));
-        var threats = SceneTree.FindAll<AimLine>().Count + enemies.Count(enemy => enemy.FindAbility<CharacterDash>()?.IsDashing == true);
+        var threats = SceneTree.FindAll<AimLine>().Count
+            + enemies.Count(enemy => enemy.FindAbility<CharacterDash>()?.IsDashing == true);
         var framing = view.Contains(ship) && ship.Y > view.Min.Y + JoystickHeight ? 1 : 0.2;
         return framing * gaps.Count(gap => gap > 1) * (1 + shots + 2 * threats + 0.5 * gaps.Count(gap => gap < 3));
     }
@@ -87,7 +88,8 @@ public sealed class FightTour(Testbed game, Stagehand stagehand, Album album)
     private static double Bustle() => Drama() + GPUBulltetManager.Instance.BulletEmmiters[0].TotalProjectTile;
 
     private static IEnumerable<Vector2> HostileShots() => SceneTree.FindAll<Projectile>().Select(shot => shot.Transform.Position)
-        .Concat(GPUBulltetManager.Instance.BulletEmmiters.Skip(1).SelectMany(emitter => emitter.Bullets).Select(shot => shot.Position));
+        .Concat(GPUBulltetManager.Instance.BulletEmmiters.Skip(1).SelectMany(emitter => emitter.Bullets)
+            .Select(shot => shot.Position));
 
     private sealed record Appearance(string Kind, int Chapter, int Stage, int Wave);
 }

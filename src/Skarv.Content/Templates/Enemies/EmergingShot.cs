@@ -1,6 +1,8 @@
 namespace Skarv.Content.Templates.Enemies;
 
-/// <summary>Keeps a shot's picture under its shooter until it has left the body, so that a volley does not bury the face.</summary>
+/// <summary>
+/// Keeps a shot's picture under its shooter until it has left the body, so that a volley does not bury the face.
+/// </summary>
 public sealed class EmergingShot : Component
 {
     private SpriteRenderer _picture = null!;

@@ -181,7 +181,8 @@ public static class SeaMachines
             TurnSpeed = 200,
             Health = Hostile.Mortal(Fx.ExplosionMedium, Sounds.ExplosionMedium, shake: 0.1f),
         };
-        it.Picture.Add(Body("e18-body"), Limbs("e18-flipper", 36, -20, 18, 1.2f), Flame(0, 70, 18), Underglow(Palette.Orange, 210));
+        it.Picture.Add(
+            Body("e18-body"), Limbs("e18-flipper", 36, -20, 18, 1.2f), Flame(0, 70, 18), Underglow(Palette.Orange, 210));
         var gun = it.Mount(new Gun(Shots.Pellet)
         {
             Muzzle = 0.68f,

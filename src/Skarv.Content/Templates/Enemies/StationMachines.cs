@@ -62,7 +62,14 @@ public static class StationMachines
     {
         var it = new Hostile("E05", 0.5f) { Speed = 1.5f, TurnSpeed = 280 };
         it.Picture.Add(Body("e05"), Flames(20, 50, 15), Underglow(Palette.Red, 210));
-        var barrel = new Gun(Shots.RedOrb) { WindUp = 0.8f, GlowSize = 0.5f, Glow = Palette.Red, Burst = 2, BurstInterval = 0.35f };
+        var barrel = new Gun(Shots.RedOrb)
+        {
+            WindUp = 0.8f,
+            GlowSize = 0.5f,
+            Glow = Palette.Red,
+            Burst = 2,
+            BurstInterval = 0.35f,
+        };
         Weapon[] barrels = [it.Mount(barrel), it.Mount(barrel, 32), it.Mount(barrel, -32)];
         return it.Build(Loop(
             Do("Close in", Chase(), Aim()).Until(ClearShot(9)),

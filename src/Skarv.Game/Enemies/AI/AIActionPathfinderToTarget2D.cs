@@ -17,7 +17,10 @@ public sealed class AIActionPathfinderToTarget2D : AIMovementAction
         base.Initialization();
         _pathfinder = Character?.FindAbility<CharacterPathfinder2D>();
         if (_pathfinder is null)
-            Log.Warning(SceneObject.Name + " : the AIActionPathfinderToTarge2D AI Action requires the CharacterPathfinder2D ability");
+        {
+            Log.Warning(
+                SceneObject.Name + " : the AIActionPathfinderToTarge2D AI Action requires the CharacterPathfinder2D ability");
+        }
     }
 
     public override void PerformAction()

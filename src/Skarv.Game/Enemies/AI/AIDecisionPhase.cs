@@ -20,7 +20,10 @@ public sealed class AIDecisionPhase : AIDecision
     public override bool Decide()
     {
         if (_health is null)
-            Log.Warning("You've added an AIDecisionHealth to " + SceneObject.Name + "'s AI Brain, but this object doesn't have a Health component.");
+        {
+            Log.Warning("You've added an AIDecisionHealth to " + SceneObject.Name
+                + "'s AI Brain, but this object doesn't have a Health component.");
+        }
         return _health is { IsActiveAndEnabled: true } && TrueIfPhaseIs.Holds(_health.CurrentPhase, PhaseValue);
     }
 }

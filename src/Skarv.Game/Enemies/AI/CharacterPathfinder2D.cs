@@ -40,7 +40,8 @@ public sealed class CharacterPathfinder2D : CharacterAbility
 
     private Vector2 ToNextWaypoint => Waypoints[NextWaypointIndex] - Transform.Position;
 
-    public override void Initialization() => (_movement, _lastValidTarget) = (Character.FindAbility<CharacterMovement>(), Transform.Position);
+    public override void Initialization() =>
+        (_movement, _lastValidTarget) = (Character.FindAbility<CharacterMovement>(), Transform.Position);
 
     /// <summary>A character that comes out of its pool knows nothing of its earlier map.</summary>
     public override void ResetAbility() => (Target, NextWaypointIndex, _lastValidTarget) = (null, 0, Transform.Position);
@@ -53,7 +54,8 @@ public sealed class CharacterPathfinder2D : CharacterAbility
         if (DebugDrawPath)
             DrawPath(Target);
 
-        if (_cornerCount > 0 && NextWaypointIndex >= 0 && ToNextWaypoint.Length() is var distance && distance <= DistanceToWaypointThreshold)
+        if (_cornerCount > 0 && NextWaypointIndex >= 0 && ToNextWaypoint.Length() is var distance
+            && distance <= DistanceToWaypointThreshold)
         {
             NextWaypointIndex = NextWaypointIndex + 1 < _cornerCount ? NextWaypointIndex + 1 : -1;
             OnPathProgress?.Invoke(NextWaypointIndex, _cornerCount, distance);

@@ -1,6 +1,8 @@
 namespace Pelbo.ObjectPooling;
 
-/// <summary>Ready-made copies of one template, handed out longest idle first. Each taken copy must be returned exactly once.</summary>
+/// <summary>
+/// Ready-made copies of one template, handed out longest idle first. Each taken copy must be returned exactly once.
+/// </summary>
 public sealed class Pool : Component
 {
     private readonly Queue<PoolObject> queue = [];

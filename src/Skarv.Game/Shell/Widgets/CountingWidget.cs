@@ -1,6 +1,8 @@
 namespace Skarv.Game.Shell.Widgets;
 
-/// <summary>Base of the numbers that count to each new value with a small punch, in real time. The first counts up from 0.</summary>
+/// <summary>
+/// Base of the numbers that count to each new value with a small punch, in real time. The first counts up from 0.
+/// </summary>
 public abstract class CountingWidget : Component
 {
     private const float PunchAmount = 0.1f;

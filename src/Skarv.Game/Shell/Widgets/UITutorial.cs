@@ -1,6 +1,8 @@
 namespace Skarv.Game.Shell.Widgets;
 
-/// <summary>A hand that taps its parent's origin once a second, with three rings spreading from it. Runs through a pause.</summary>
+/// <summary>
+/// A hand that taps its parent's origin once a second, with three rings spreading from it. Runs through a pause.
+/// </summary>
 public sealed class UITutorial : Component
 {
     public Transform? handTransform;
@@ -40,7 +42,8 @@ public sealed class UITutorial : Component
             return;
         Tween.KillAllOf(ring.SceneObject);
         ring.LocalScale = Vector2.Zero;
-        ring.TweenScale(1, duration).Delayed(delay).Eased(Ease.OutBack).Unscaled().OnComplete(() => ring.LocalScale = Vector2.Zero);
+        ring.TweenScale(1, duration).Delayed(delay).Eased(Ease.OutBack).Unscaled()
+            .OnComplete(() => ring.LocalScale = Vector2.Zero);
     }
 
     private IEnumerator<Wait> Loop()

@@ -9,7 +9,9 @@ public sealed class ProjectileTotal
     public int ActiveProjectiles;
 }
 
-/// <summary>Steps the scene's emitters on game time and keeps their instancing buffers. It knows those it finds when it is created.</summary>
+/// <summary>
+/// Steps the scene's emitters on game time and keeps their instancing buffers. It knows those it finds when it is created.
+/// </summary>
 public sealed class ProjectTileManager : SceneSingleton<ProjectTileManager>
 {
     public const string ProjectileFolder = "ProjectilePrefabs";
@@ -28,7 +30,10 @@ public sealed class ProjectTileManager : SceneSingleton<ProjectTileManager>
     public IndirectRenderer RendererOf(ProjectilePrefab projectileType)
     {
         if (projectileType.Index != LastAccessedProjectileTypeIndex)
-            (LastAccessedProjectileTypeIndex, LastAccessedRenderer) = (projectileType.Index, dicIndirectRenderers[projectileType.Index]);
+        {
+            LastAccessedProjectileTypeIndex = projectileType.Index;
+            LastAccessedRenderer = dicIndirectRenderers[projectileType.Index];
+        }
         return LastAccessedRenderer;
     }
 
@@ -88,7 +93,8 @@ public sealed class ProjectTileManager : SceneSingleton<ProjectTileManager>
     {
         type.Initialize(ProjectilePrefabs.Count);
         ProjectilePrefabs.Add(type);
-        dicIndirectRenderers[type.Index] = new IndirectRenderer(type.GetMaxProjectileCount(), type.Material, type.Mesh, type.IsStaticColor);
+        dicIndirectRenderers[type.Index] = new IndirectRenderer(
+            type.GetMaxProjectileCount(), type.Material, type.Mesh, type.IsStaticColor);
         dicProjectileTotals[type.Index] = new ProjectileTotal();
     }
 }

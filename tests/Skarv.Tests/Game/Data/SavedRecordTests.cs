@@ -86,7 +86,8 @@ public sealed class SavedRecordTests
             """));
         var data = ManagerData.Instance;
 
-        Assert.Equal((12, 20, 2, 1), (app.Record.currentGold, app.Record.currentStage, app.Record.currentChapter, app.Record.currentLevel));
+        Assert.Equal((12, 20, 2, 1),
+            (app.Record.currentGold, app.Record.currentStage, app.Record.currentChapter, app.Record.currentLevel));
         Assert.Equal((1, true, false), (data.GetSelectedShipID(), data.IsShipIDUnlock(3), data.IsChaperIDUnlock(2)));
     }
 
@@ -113,6 +114,7 @@ public sealed class SavedRecordTests
         Assert.Equal(1.5f, data.GetCurrentExpProgress());
         data.TryAddExp(150);
 
-        Assert.Equal((true, 3, false, 1f), (data.HasReachNewLevel(), app.Record.currentLevel, data.HasReachNewLevel(), data.GetCurrentExpProgress()));
+        Assert.Equal((true, 3, false, 1f),
+            (data.HasReachNewLevel(), app.Record.currentLevel, data.HasReachNewLevel(), data.GetCurrentExpProgress()));
     }
 }

@@ -74,7 +74,8 @@ public sealed class FoundationTests
     public void Gold_in_flight_is_paid_exactly_once_when_another_effect_or_a_quit_cuts_it_short()
     {
         using var app = new TestApp();
-        void Fly(int gold) => UIControllerCurrency.Instance.ShowGoldEffect(default, default, 10, () => ManagerCurrency.Instance.TryAddGold(gold));
+        void Fly(int gold) =>
+            UIControllerCurrency.Instance.ShowGoldEffect(default, default, 10, () => ManagerCurrency.Instance.TryAddGold(gold));
 
         Fly(1);
         Fly(10);

@@ -54,7 +54,8 @@ public sealed class RunFlowTests
         app.WaitForControl();
 
         Assert.Equal((reward.coinReward, reward.XPReward), (run.temporaryData.currentGold, run.temporaryData.currentExp));
-        Assert.Equal((2, false, true), (app.Record.currentStage, run.ClearProjectile.SceneObject.ActiveSelf, app.Ship.Health.CurrentHealth > 10));
+        Assert.Equal((2, false, true),
+            (app.Record.currentStage, run.ClearProjectile.SceneObject.ActiveSelf, app.Ship.Health.CurrentHealth > 10));
         Assert.Equal(run.currentMap.EnterMapEnd!.Position, app.Ship.Transform.Position);
         Assert.Equal(run.currentMap.waves[0].lstSpawnPos.Count, Counters.RemainingDeaths);
         Assert.True(app.Shows("Pause button"));
@@ -157,7 +158,8 @@ public sealed class RunFlowTests
     public void Spawn_points_are_grouped_by_wave_even_when_switched_off()
     {
         var map = new SceneObject("Map").With(new MapData(), out var data);
-        map.Add(new[] { 3, 1, 1 }.Select(wave => new SceneObject("Point").With(new SpawnPos { enemyID = default, wave = wave }).Inactive()));
+        map.Add(new[] { 3, 1, 1 }.Select(wave =>
+            new SceneObject("Point").With(new SpawnPos { enemyID = default, wave = wave }).Inactive()));
 
         data.AutoGetSpawnPosWave();
 

@@ -12,7 +12,8 @@ public sealed class PopupTests : IDisposable
     public PopupTests()
     {
         _popups.PopupList = [Row(PopupType.Menu), Row(PopupType.Settings), Row(PopupType.Pause)];
-        SceneTree.Add(new SceneObject("UI").With(new CanvasRoot(), _popups).Add(_popups.PopupList.Select(row => row.popupPanel!)));
+        SceneTree.Add(new SceneObject("UI").With(new CanvasRoot(), _popups)
+            .Add(_popups.PopupList.Select(row => row.popupPanel!)));
         Clock.TimeScale = 0;
     }
 

@@ -92,6 +92,9 @@ public sealed class SkillTests
     private static void Pick(TestApp app, params UpgradeName[] skills)
     {
         foreach (var skill in skills)
-            Observer.Instance.Notify(StringCollection.EVENT_SKILLS_SELECTED, app.RunManager.upgradesOnPlayDataSO.upgradesOnPlayData[(int)skill]);
+        {
+            Observer.Instance.Notify(
+                StringCollection.EVENT_SKILLS_SELECTED, app.RunManager.upgradesOnPlayDataSO.upgradesOnPlayData[(int)skill]);
+        }
     }
 }

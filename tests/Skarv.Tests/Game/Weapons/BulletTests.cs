@@ -11,9 +11,11 @@ public sealed class BulletTests
     [InlineData(30, 2, false)]
     [InlineData(120, 2, false)]
     [InlineData(30, 2, true)]
-    public void A_fast_bullet_damages_as_many_thin_targets_as_it_has_hits_once_each(int framesPerSecond, int hits, bool fixedSteps)
+    public void A_fast_bullet_damages_as_many_thin_targets_as_it_has_hits_once_each(
+        int framesPerSecond, int hits, bool fixedSteps)
     {
-        using var range = new FiringRange(emitter => (emitter.speed, emitter.healthBullet, emitter.IsFixedTimestep) = (400, hits, fixedSteps));
+        using var range = new FiringRange(emitter =>
+            (emitter.speed, emitter.healthBullet, emitter.IsFixedTimestep) = (400, hits, fixedSteps));
         range.Host.FrameTime = 1f / framesPerSecond;
         Health[] targets = [range.Target(2), range.Target(2.5f), range.Target(6)];
 
@@ -27,7 +29,8 @@ public sealed class BulletTests
     [Fact]
     public void A_piercing_bullet_does_not_slip_through_a_wall_just_behind_its_target()
     {
-        using var range = new FiringRange(emitter => (emitter.speed, emitter.healthBullet, emitter.BounceOffSurfaces) = (400, 2, false));
+        using var range = new FiringRange(emitter =>
+            (emitter.speed, emitter.healthBullet, emitter.BounceOffSurfaces) = (400, 2, false));
         range.Target(2);
         range.Wall(2.1f);
         var covered = range.Target(4);
@@ -71,10 +74,12 @@ public sealed class BulletTests
     [InlineData("after a second", 100, 1f, new[] { -144, -72, 0, 72, 144 })]
     [InlineData("on a wall", 100, 0.5f, new[] { -144, -72, 0, 72, 144 })]
     [InlineData("after a second", 3, 1f, new[] { -144, -72 })]
-    public void A_split_replaces_the_bullet_with_as_much_of_a_ring_as_there_is_room_for(string when, int room, float seconds, int[] ring)
+    public void A_split_replaces_the_bullet_with_as_much_of_a_ring_as_there_is_room_for(
+        string when, int room, float seconds, int[] ring)
     {
         using var range = new FiringRange(
-            emitter => (emitter.speed, emitter.spawnBulletOnCollision, emitter.spawnBulletAfterTime) = (20, when == "on a wall", when != "on a wall"),
+            emitter => (emitter.speed, emitter.spawnBulletOnCollision, emitter.spawnBulletAfterTime) =
+                (20, when == "on a wall", when != "on a wall"),
             room);
         range.Wall(when == "on a wall" ? 1.06f : 7);
         range.Splits.isCollisionWithBoxCollider = false;
@@ -147,7 +152,8 @@ public sealed class BulletTests
         range.Step(2);
 
         Assert.Equal([6u, 4, 0, 0, 0], Uploaded<uint>(renderer.ArgsBuffer));
-        Assert.InRange(Vector4.Distance(new Vector4(-0.1f, 0, 0.1f, 1.57f), Uploaded<Vector4>(renderer.TransformBuffer)[3]), 0, 0.0001f);
+        Assert.InRange(
+            Vector4.Distance(new Vector4(-0.1f, 0, 0.1f, 1.57f), Uploaded<Vector4>(renderer.TransformBuffer)[3]), 0, 0.0001f);
         Assert.Contains("Error: Initialized more projectiles than Projectile Type allows.", range.Logged);
         Assert.Equal(0, range.Host.App.Draw().InstancedDraws.Length);
         renderer.Draw(4);
