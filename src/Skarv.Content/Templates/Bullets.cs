@@ -10,8 +10,11 @@ public static class Bullets
 {
     private const string TypeName = ProjectTileManager.ProjectileFolder + "/Bullet";
 
-    public static readonly Template PlayerSprite = new("Bullet", () => new SceneObject("Bullet").With(
-        new SpriteRenderer { Sprite = Art.Get("fx/bullet"), SortingOrder = DrawOrder.PlayerShot }));
+    public static readonly Template PlayerSprite = new("Bullet", () =>
+    {
+        var bolt = new SpriteRenderer { Sprite = Art.Get("fx/bullet"), SortingOrder = DrawOrder.PlayerShot };
+        return new SceneObject("Bullet").With(bolt, new Cooling(bolt));
+    });
 
     public static ProjectilePrefab Type => Resources.Load<SceneObject>(TypeName)!.GetComponent<ProjectilePrefab>()!;
 

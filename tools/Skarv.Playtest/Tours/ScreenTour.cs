@@ -10,6 +10,8 @@ namespace Skarv.Playtest.Tours;
 /// <summary>The screens and popups, in about the order in which a new player meets them.</summary>
 public sealed class ScreenTour(Testbed game, Stagehand stagehand, Album album)
 {
+    private const float FatalDamage = 100_000;
+
     public void Run()
     {
         FirstStart();
@@ -80,7 +82,7 @@ public sealed class ScreenTour(Testbed game, Stagehand stagehand, Album album)
         stagehand.StartRun(stage: 6);
         game.RunUntil(() => Situation.Counters!.currentStage == 7 && Stagehand.Enemies.Any(), limit: 300, stagehand.Fly);
         game.Finger.Lift();
-        Situation.Ship!.Health.Kill();
+        game.RunUntil(() => Situation.Ship!.Health.IsDead, act: () => Situation.Ship!.Health.Damage(FatalDamage));
         TakeWhen(() => Situation.IsOpen(PopupType.Revive), "revive", after: 1.5);
         TakeWhen(() => Situation.IsOpen(PopupType.Lose), "lose", after: 2);
     }
