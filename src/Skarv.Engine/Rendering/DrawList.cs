@@ -9,7 +9,10 @@ public readonly record struct InstancedDraw(Mesh Mesh, Material Material, IGraph
 /// <summary>Everything one frame shows, in paint order and in screen units.</summary>
 public sealed class DrawList
 {
-    private readonly List<Quad> _quads = [];
+    /// <summary>More than the busiest fight draws, so that the list need not grow in one.</summary>
+    private const int UsualQuads = 2048;
+
+    private readonly List<Quad> _quads = new(UsualQuads);
     private readonly List<TextRun> _texts = [];
 
     public Color Background { get; internal set; }

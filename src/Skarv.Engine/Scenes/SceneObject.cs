@@ -136,8 +136,23 @@ public sealed class SceneObject
     }
 
     /// <summary>All on this object and below it, depth first, active or not.</summary>
-    public List<T> GetComponentsInChildren<T>() where T : class =>
-        [.. SelfAndDescendants().SelectMany(node => node._components.OfType<T>())];
+    public List<T> GetComponentsInChildren<T>() where T : class
+    {
+        List<T> found = [];
+        Collect(this);
+        return found;
+
+        void Collect(SceneObject node)
+        {
+            foreach (var component in node._components)
+            {
+                if (component is T match)
+                    found.Add(match);
+            }
+            foreach (var child in node.Children)
+                Collect(child);
+        }
+    }
 
     public IEnumerable<SceneObject> SelfAndDescendants() =>
         _children is null ? [this] : _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);

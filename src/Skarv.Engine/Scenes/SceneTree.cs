@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Skarv.Engine.Scenes;
 
 /// <summary>
@@ -22,10 +24,11 @@ public static class SceneTree
     }
 
     /// <summary>The first such component on an active object.</summary>
-    public static T? Find<T>() where T : class => Search<T>().FirstOrDefault();
+    public static T? Find<T>() where T : class => FirstIn<T>(CollectionsMarshal.AsSpan(RootList));
 
     /// <summary>All such components on active objects.</summary>
-    public static List<T> FindAll<T>() where T : class => [.. Search<T>()];
+    public static List<T> FindAll<T>() where T : class =>
+        [.. RootList.SelectMany(Active).SelectMany(node => node.Components.ToArray().OfType<T>())];
 
     /// <summary>
     /// The first active object with the path's last name that has the path's other names, in order, among its parents.
@@ -88,8 +91,16 @@ public static class SceneTree
         _lastInstanceId = 0;
     }
 
-    private static IEnumerable<T> Search<T>() where T : class =>
-        RootList.SelectMany(Active).SelectMany(node => node.Components.ToArray().OfType<T>());
+    /// <summary>Allocates nothing, since a manager may first be asked for in the middle of a fight.</summary>
+    private static T? FirstIn<T>(ReadOnlySpan<SceneObject> trees) where T : class
+    {
+        foreach (var node in trees)
+        {
+            if (node.ActiveInHierarchy && (node.GetComponent<T>() ?? FirstIn<T>(node.Children)) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     private static IEnumerable<SceneObject> Active(SceneObject root)
     {
