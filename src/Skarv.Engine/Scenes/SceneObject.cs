@@ -139,25 +139,27 @@ public sealed class SceneObject
     public List<T> GetComponentsInChildren<T>() where T : class
     {
         List<T> found = [];
-        Collect(this);
+        Collect(found, activeOnly: false);
         return found;
-
-        void Collect(SceneObject node)
-        {
-            foreach (var component in node._components)
-            {
-                if (component is T match)
-                    found.Add(match);
-            }
-            foreach (var child in node.Children)
-                Collect(child);
-        }
     }
 
     public IEnumerable<SceneObject> SelfAndDescendants() =>
         _children is null ? [this] : _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     public override string ToString() => Path;
+
+    internal void Collect<T>(List<T> found, bool activeOnly) where T : class
+    {
+        if (activeOnly && !ActiveInHierarchy)
+            return;
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in Children)
+            child.Collect(found, activeOnly);
+    }
 
     /// <summary>Marks the tree active or not without running a hook, so that a search already finds it.</summary>
     internal void PropagateActivity(List<Component>? changed)

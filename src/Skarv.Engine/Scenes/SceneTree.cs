@@ -27,8 +27,13 @@ public static class SceneTree
     public static T? Find<T>() where T : class => FirstIn<T>(CollectionsMarshal.AsSpan(RootList));
 
     /// <summary>All such components on active objects.</summary>
-    public static List<T> FindAll<T>() where T : class =>
-        [.. RootList.SelectMany(Active).SelectMany(node => node.Components.ToArray().OfType<T>())];
+    public static List<T> FindAll<T>() where T : class
+    {
+        List<T> found = [];
+        foreach (var root in RootList)
+            root.Collect(found, activeOnly: true);
+        return found;
+    }
 
     /// <summary>
     /// The first active object with the path's last name that has the path's other names, in order, among its parents.
