@@ -16,7 +16,7 @@ public sealed class BrainTests : Rig
                 new("Close")
                 {
                     Actions = [new AIActionMoveTowardsTarget()],
-                    Transitions = [new(new AIDecisionDistanceToTarget { AtMost = 3 }, "Fire")],
+                    Transitions = [new(new AIDecisionLineOfSight { Range = 3 }, "Fire")],
                 },
                 new("Fire")
                 {
