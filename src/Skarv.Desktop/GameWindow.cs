@@ -32,6 +32,10 @@ public sealed class GameWindow : IDisposable
         Native = new NativeWindow("Skarv");
         Graphics = new GpuDevice(Native.Gl);
         _renderer = new FrameRenderer(Native.Gl, catalog.GetAwaiter().GetResult(), Native.Viewport.Density);
+
+        // The boot screen's pictures are painted while the game boots.
+        foreach (var sprite in sprites.Result.All.Where(sprite => sprite.Name.StartsWith("brand/", StringComparison.Ordinal)))
+            _renderer.PaintAhead(sprite);
     }
 
     /// <summary>For the host of the game that is shown here.</summary>

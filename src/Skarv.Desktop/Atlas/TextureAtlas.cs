@@ -23,7 +23,7 @@ internal sealed class TextureAtlas : IDisposable
     private readonly bool[] _uploaded;
     private readonly BlockingCollection<int> _painted = new(MaxBacklog);
     private readonly CancellationTokenSource _disposal = new();
-    private readonly List<Task> _painters = [];
+    private readonly List<Task> _painters = [], _headStarts = [];
     private readonly uint _texture;
     private int _lastClaimed = -1;
     private int _missing;
@@ -56,6 +56,9 @@ internal sealed class TextureAtlas : IDisposable
             / new Vector4(_layout.Width, _layout.Height, _layout.Width, _layout.Height);
     }
 
+    /// <summary>Begins an image at once, out of its turn, on a thread of the pool.</summary>
+    public void PaintAhead(int image) => _headStarts.Add(Task.Run(() => Paint(image)));
+
     /// <summary>Sets the workers going, and takes over some of what they have finished. Called once a frame.</summary>
     public void UploadPainted()
     {
@@ -75,7 +78,7 @@ internal sealed class TextureAtlas : IDisposable
     public void Dispose()
     {
         _disposal.Cancel();
-        Task.WaitAll(_painters);
+        Task.WaitAll(_painters.Concat(_headStarts));
         foreach (var cell in _pixels.Where(cell => cell.IsValueCreated))
             cell.Value.Dispose();
         _gl.DeleteTexture(_texture);
@@ -85,15 +88,7 @@ internal sealed class TextureAtlas : IDisposable
     {
         for (int image; (image = Interlocked.Increment(ref _lastClaimed)) < _pixels.Length;)
         {
-            try
-            {
-                _ = _pixels[image].Value;
-            }
-            catch (Exception)
-            {
-                // The lazy value keeps the failure and throws it again at the upload, on the thread that can report it.
-            }
-
+            Paint(image);
             try
             {
                 _painted.Add(image, _disposal.Token);
@@ -102,6 +97,18 @@ internal sealed class TextureAtlas : IDisposable
             {
                 return;
             }
+        }
+    }
+
+    private void Paint(int image)
+    {
+        try
+        {
+            _ = _pixels[image].Value;
+        }
+        catch (Exception)
+        {
+            // The lazy value keeps the failure and throws it again at the upload, on the thread that can report it.
         }
     }
 

@@ -50,6 +50,9 @@ internal sealed class FrameRenderer : IDisposable
         return calls + _batch.Flush();
     }
 
+    /// <summary>For a sprite that the next frame is known to show.</summary>
+    public void PaintAhead(Sprite sprite) => _atlas.Current.PaintAhead(sprite.Id);
+
     /// <summary>Moves the rasterising along, between frames.</summary>
     public void Load(float density) => _atlas.Update(density);
 
