@@ -15,7 +15,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly FrameRenderer _renderer;
 
-    /// <summary>Until it is set. The window does not wait for it, so that the game can boot while the rasteriser warms up.</summary>
+    /// <summary>Until it is set. Nothing waits for it, so the game can boot while the rasteriser warms up.</summary>
     private Task<CellPixels>? _icon;
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>

@@ -93,7 +93,8 @@ public sealed class EnemyTests
         using var app = TestApp.InDuel();
         SceneTree.Add(new SceneObject("Cup").Add(Wall(0, 0, 3.4f, 0.4f), Wall(-1.5f, 1.5f, 0.4f, 3), Wall(1.5f, 1.5f, 0.4f, 3)));
         var map = SceneTree.Find<NavigationSurface>()!;
-        map.SceneObject.AddComponent(new NavigationSurface { Size = map.Size, Obstacles = map.Obstacles, AgentRadius = map.AgentRadius });
+        var rebaked = new NavigationSurface { Size = map.Size, Obstacles = map.Obstacles, AgentRadius = map.AgentRadius };
+        map.SceneObject.AddComponent(rebaked);
         app.Spawn(kind, new Vector2(0, 1));
 
         app.RunUntil(() => app.ShipDamage > 0, limit: 15);

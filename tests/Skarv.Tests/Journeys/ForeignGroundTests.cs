@@ -32,7 +32,8 @@ public sealed partial class ForeignGroundTests
         using var game = new Testbed(seed: 1);
         Play(game, untilStage: 3);
         var files = FilesOf(game);
-        files["services/remote-config.json"] = """{ "InterstitialInterval": 60, "LevelStartShowInter": "2", "show_open_ads": true }""";
+        files["services/remote-config.json"] =
+            """{ "InterstitialInterval": 60, "LevelStartShowInter": "2", "show_open_ads": true }""";
         return files;
     });
 
@@ -73,7 +74,8 @@ public sealed partial class ForeignGroundTests
 
         Play(game);
 
-        Assert.Contains(game.Host.LogEntries, entry => entry.Level == LogLevel.Failure && entry.Message.Contains(SaveFile.FileName));
+        Assert.Contains(game.Host.LogEntries,
+            entry => entry.Level == LogLevel.Failure && entry.Message.Contains(SaveFile.FileName));
     }
 
     [Fact]
@@ -110,7 +112,8 @@ public sealed partial class ForeignGroundTests
     {
         game.Host.FrameTime = 1 / 30f;
         game.Host.Boot();
-        game.RunUntil(() => Situation.IsFighting && Situation.Counters!.currentStage == untilStage, limit: 400, new Pilot(game).Act);
+        var pilot = new Pilot(game);
+        game.RunUntil(() => Situation.IsFighting && Situation.Counters!.currentStage == untilStage, limit: 400, pilot.Act);
         game.Quit();
     }
 

@@ -29,14 +29,16 @@ public sealed class BenchVerb() : Verb("bench", "In a window: times the bullet s
         foreach (var (name, value, goal, isMinimum) in figures)
         {
             var rounded = Math.Round(value, value < 10 ? 2 : 0);
-            table.Row(name, rounded, $"{(isMinimum ? ">=" : "<=")} {goal}", (isMinimum ? value >= goal : value <= goal) ? "yes" : "NO");
+            var (sign, isReached) = isMinimum ? (">=", value >= goal) : ("<=", value <= goal);
+            table.Row(name, rounded, $"{sign} {goal}", isReached ? "yes" : "NO");
             json[name] = rounded;
         }
 
         return new Report($"""
             {table}
-            A bullet costs {bullets.At1000:F0}, {bullets.At5000:F0} and {bullets.At10000:F0} ns among 1,000, 5,000 and 10,000; in the plain loop {bullets.PlainLoop:F0} ns.
-            The busiest fight is stage {fight.Chapter}-{fight.Stage}: {frames.Count} frames of {fight.Sprites:F0} sprites on average.
+            A bullet costs {bullets.At1000:F0}, {bullets.At5000:F0} and {bullets.At10000:F0} ns among 1,000, 5,000 and 10,000.
+            In the plain loop it costs {bullets.PlainLoop:F0} ns.
+            The busiest fight is stage {fight.Chapter}-{fight.Stage}: {frames.Count} frames of about {fight.Sprites:F0} sprites.
             """, json);
     }
 

@@ -9,7 +9,7 @@ namespace Skarv.Playtest.Benches;
 /// <summary>Nanoseconds per bullet and frame, by the number of live bullets. The plain loop moves 5,000.</summary>
 public sealed record BulletCosts(double At1000, double At5000, double At10000, double PlainLoop);
 
-/// <summary>The ship's own emitter, with room for thousands of bullets that bounce round one screen and pierce its targets.</summary>
+/// <summary>The ship's own emitter, with thousands of bullets that bounce round one screen and pierce its targets.</summary>
 public sealed class BulletBench(IGraphicsDevice graphics, string dataFolder, int seed)
 {
     private const int MostBullets = 10_000;
@@ -25,7 +25,7 @@ public sealed class BulletBench(IGraphicsDevice graphics, string dataFolder, int
     private HeadlessHost _host = null!;
     private GPUBulletEmmiter _emitter = null!;
 
-    /// <summary>The four take turns, so that a busy spell of the machine hits them alike, and each keeps its best round.</summary>
+    /// <summary>The four take turns, so that a busy machine slows them alike, and each keeps its best round.</summary>
     public BulletCosts Run(ProgressLine progress)
     {
         var targets = Enumerable.Range(0, TargetCount).Select(_ => SomePlace()).ToArray();
@@ -94,9 +94,12 @@ public sealed class BulletBench(IGraphicsDevice graphics, string dataFolder, int
         yield return new SceneObject("Bullets").Add(bullets).With(new ProjectTileManager());
 
         foreach (var place in targets)
-            yield return new SceneObject("Target").OnLayer(Layers.Enemies).At(place).With(new CircleCollider { Radius = TargetRadius });
+            yield return Solid(Layers.Enemies, place, new CircleCollider { Radius = TargetRadius });
         foreach (var side in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
-            yield return new SceneObject("Wall").OnLayer(Layers.Obstacles).At(side * Field.Size).With(new BoxCollider { Size = Field.Size });
+            yield return Solid(Layers.Obstacles, side * Field.Size, new BoxCollider { Size = Field.Size });
+
+        static SceneObject Solid(int layer, Vector2 place, Collider outline) =>
+            new SceneObject("Solid").OnLayer(layer).At(place).With(outline);
     }
 
     private Vector2 SomePlace() => new Vector2(_random.Range(-0.48f, 0.48f), _random.Range(-0.48f, 0.48f)) * Field.Size;

@@ -9,7 +9,7 @@ namespace Skarv.Playtest.Benches;
 /// <param name="DrawingAlone">Showing each frame's draw list a second time.</param>
 public readonly record struct FrameTotals(int Count, long Bytes, TimeSpan Whole, TimeSpan DrawingAlone, int MostDrawCalls);
 
-/// <summary>Finds the busiest fight of the game and plays it in the window, from its first spawn warning to its last kill.</summary>
+/// <summary>Finds the busiest fight and plays it in the window, from its first spawn warning to its last kill.</summary>
 public sealed class FightBench(Testbed game, GameWindow window, ProgressLine progress)
 {
     private const int Passes = 3;
@@ -17,7 +17,7 @@ public sealed class FightBench(Testbed game, GameWindow window, ProgressLine pro
 
     private readonly Stagehand _stagehand = new(game);
 
-    /// <summary>The times are the quickest pass's, since other programs can only slow one down; the rest are the worst pass's.</summary>
+    /// <summary>Times are the quickest pass's, since other programs only ever slow one down; the rest are the worst's.</summary>
     public (BusiestFight Fight, FrameTotals Frames) Run()
     {
         progress.Show(() => "Looking for the busiest fight");
