@@ -1,6 +1,8 @@
 namespace Skarv.Content.Templates.Effects;
 
-/// <summary>Dims a bolt that has missed and flies on, so that a swarm of ricochets hides neither the ship nor hostile shots.</summary>
+/// <summary>
+/// Dims a bolt that has missed and flies on, so that a swarm of ricochets hides neither the ship nor hostile shots.
+/// </summary>
 public sealed class Cooling(SpriteRenderer sprite) : Component
 {
     // Seconds of flight.
