@@ -10,6 +10,9 @@ namespace Skarv.Game.Run;
 // The waves, the boss warning and the enemies' pools.
 public partial class SkarvGameManager
 {
+    private const string NoPoolerWarning =
+        " : no object pooler (simple or multiple) is attached to this Projectile Weapon, it won't be able to shoot anything.";
+
     private const float SpawnDelay = 1.5f;
     private const float BossWarningDuration = 2;
     private const int EnemyPoolSize = 5;
@@ -108,14 +111,9 @@ public partial class SkarvGameManager
         vfxSpawnPooler ??= GetComponent<ObjectPooler>();
         MultipleObjectPooler ??= GetComponent<MultiplePooler>();
         if (MultipleObjectPooler is null)
-        {
-            Log.Warning(SceneObject.Name + " : no object pooler (simple or multiple) is attached to this Projectile Weapon, "
-                + "it won't be able to shoot anything.");
-        }
+            Log.Warning(SceneObject.Name + NoPoolerWarning);
         else
-        {
             Log.Info("AddObserver");
-        }
     }
 
     private void SpawnAfterWarning(Transform point, Func<SceneObject?> take, Action<SceneObject>? onSpawned)
