@@ -21,11 +21,18 @@ public sealed partial class TestApp
     }
 
     /// <summary>The names of the analytics events sent so far, in order; with a prefix, only those that have it.</summary>
-    public List<string> TrackedEvents(string prefix = "")
+    public List<string> TrackedEvents(string prefix = "") =>
+        [.. Tracked().Select(Name).Where(name => name.StartsWith(prefix, StringComparison.Ordinal))];
+
+    /// <summary>The parameters of each analytics event of that name sent so far, as JSON, in order.</summary>
+    public List<string> TrackedParameters(string name) =>
+        [.. Tracked().Where(line => Name(line) == name).Select(line => line.GetProperty("parameters").GetRawText())];
+
+    private static string Name(JsonElement line) => line.GetProperty("name").GetString()!;
+
+    private IEnumerable<JsonElement> Tracked()
     {
         Host.Workers.Drain();
-        var lines = File.ReadLines(PathOf($"{LocalServices.Folder}/analytics.jsonl"));
-        var names = lines.Select(line => JsonElement.Parse(line).GetProperty("name").GetString()!);
-        return [.. names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal))];
+        return File.ReadLines(PathOf($"{LocalServices.Folder}/analytics.jsonl")).Select(line => JsonElement.Parse(line));
     }
 }

@@ -59,15 +59,21 @@ public sealed class FoundationTests
     [InlineData(99, false, 99)]
     public void The_wallet_spends_only_what_it_holds_and_answers_before_it_announces(int balance, bool paid, int left)
     {
-        using var app = new TestApp();
-        app.Record.currentGold = balance;
+        using var app = TestApp.AtHome(record => record.currentGold = balance);
         List<object> heard = [];
         Observer.Instance.AddObserver(StringCollection.EVENT_GOLD_CHANGE, _ => heard.Add("topic"));
 
         ManagerCurrency.Instance.TryUseGold(100, answer => heard.Add(answer));
+        ManagerCurrency.Instance.TryAddGem(0);
 
         Assert.Equal(paid ? [true, "topic"] : [false], heard);
         Assert.Equal(left, app.Record.currentGold);
+        Assert.Equal(
+            paid ? [Money("Spend", "Gold", 100), Money("Gain", "Gem", 0)] : [Money("Gain", "Gem", 0)],
+            app.TrackedParameters(nameof(TrackingEvents.moneyChange)));
+
+        static string Money(string action, string currency, int quantity) =>
+            $$"""{"action":"{{action}}","currency":"{{currency}}","quantity":{{quantity}}}""";
     }
 
     [Fact]
