@@ -39,6 +39,7 @@ public sealed class ManagerCurrency : Singleton<ManagerCurrency>
 
     private static void Add(PackType currency, int value, Action? action)
     {
+        // A sum past the largest balance stops there instead of wrapping round to a debt.
         BalanceOf(currency) = int.CreateSaturating((long)BalanceOf(currency) + value);
         action?.Invoke();
         Announce("Gain", currency, value);

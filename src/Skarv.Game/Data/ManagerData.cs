@@ -70,7 +70,10 @@ public sealed class ManagerData : Singleton<ManagerData>
 
     public int GetTotalStageCurrentChapter() => chaptersData.GetLevelCount(gameData.currentChapter);
 
-    /// <summary>The level follows later, in <see cref="HasReachNewLevel"/>.</summary>
+    /// <summary>
+    /// The level follows later, in <see cref="HasReachNewLevel"/>. A total past the largest number stops there, so that it never
+    /// turns negative.
+    /// </summary>
     public void TryAddExp(int gainExp)
     {
         gameData.currentExp = int.CreateSaturating((long)gameData.currentExp + gainExp);
