@@ -59,6 +59,10 @@ public sealed class RunFlowTests
         Assert.Equal(run.currentMap.EnterMapEnd!.Position, app.Ship.Transform.Position);
         Assert.Equal(run.currentMap.waves[0].lstSpawnPos.Count, Counters.RemainingDeaths);
         Assert.True(app.Shows("Pause button"));
+
+        // The next stage's start is reported under the stage just cleared: the record moves on only when the new map shows.
+        var stageEvents = app.TrackedEvents().Where(name => name.Contains("Level_", StringComparison.Ordinal));
+        Assert.Equal(["startLevel_1", "winLevel_1", "startLevel_1"], stageEvents);
     }
 
     [Fact]
