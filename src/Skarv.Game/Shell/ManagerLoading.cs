@@ -59,9 +59,12 @@ public sealed class ManagerLoading : Component
 
     private IEnumerator<Wait> ActivateWhenDue(SceneLoad load)
     {
-        for (var loadTime = 0f; !load.IsDone; loadTime += Clock.DeltaTime)
+        for (var loadTime = 0f; !load.IsDone;)
         {
             load.AllowActivation = load.Progress >= SceneLoad.Ready && loadTime > loadingDuration;
+
+            // This frame's time counts, not the next one's.
+            loadTime += Clock.DeltaTime;
             yield return Wait.Frame;
         }
     }
