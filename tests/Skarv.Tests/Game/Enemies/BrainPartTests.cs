@@ -1,4 +1,5 @@
 using Skarv.Game.Enemies.AI;
+using static Skarv.Tests.Support.Arena;
 
 namespace Skarv.Tests.Game.Enemies;
 
@@ -49,6 +50,37 @@ public sealed class BrainPartTests
         // The goal is off the surface, so the walk ends within a waypoint's reach of the nearest point on it.
         rig.RunUntil(() => pathfinder.NextWaypointIndex == -1);
         Assert.InRange(pathfinder.Transform.Position.Y, 13, 14);
+    }
+
+    [Fact]
+    public void A_walker_rounds_more_bends_than_its_waypoints_hold_and_heads_for_the_last_reachable_goal()
+    {
+        var pathfinder = new CharacterPathfinder2D { DistanceToWaypointThreshold = 0.2f };
+        using var rig = new Rig(() =>
+        [
+            new SceneObject("Map").With(new NavigationSurface { Size = new Vector2(9, 16), Obstacles = Layers.ObstaclesMask }),
+            new SceneObject("Goal").At(-3, 7),
+            Body().At(-3, -7).With(pathfinder),
+        ]);
+
+        // A zigzag of three walls, and a closed pen in the bottom right corner.
+        (float X, float Y, float Width, float Height)[] walls =
+            [(-1, -4, 7, 0.2f), (1, 0, 7, 0.2f), (-1, 4, 7, 0.2f), (2.5f, -7, 0.2f, 2), (3.5f, -6, 2, 0.2f)];
+        foreach (var (x, y, width, height) in walls)
+            Wall(x, y, width, height);
+        var goal = rig.Find("Goal").Transform;
+        rig.Step();
+
+        pathfinder.SetNewDestination(goal);
+        var corners = pathfinder.AgentPath.Corners.Count;
+        Assert.InRange(corners, 5, 12);
+        Assert.Equal(corners + 5, pathfinder.Waypoints.Length);
+
+        rig.Run(0.5f);
+        goal.Position = new Vector2(3.5f, -7);
+        pathfinder.SetNewDestination(goal);
+        rig.RunUntil(() => pathfinder.NextWaypointIndex == -1);
+        AssertNear(new Vector2(-3, 7), pathfinder.Transform.Position, 0.3f);
     }
 
     private static SceneObject Body(params AIState[] states) => new SceneObject("Body")
