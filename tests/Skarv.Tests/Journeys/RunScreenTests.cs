@@ -3,6 +3,7 @@ using Skarv.Game.Data;
 using Skarv.Game.Enemies;
 using Skarv.Game.Foundations;
 using Skarv.Game.Shell;
+using Skarv.Game.Skills;
 using Skarv.Services.Local;
 using Skarv.Tests.Support;
 
@@ -69,6 +70,28 @@ public sealed class RunScreenTests
         app.Press("Pause button");
         Assert.Equal((0f, "0", 7), (Clock.TimeScale, app.TextOf("Pause/Gold"), ManagerData.Instance.GetChapterRecord(1)));
         Assert.Equal(["pauseClick_7", "pauseClick_7", "pauseClick_1"], app.TrackedEvents("pause"));
+    }
+
+    [Fact]
+    public void Pause_shows_the_skills_picked_in_this_run_and_none_of_the_last()
+    {
+        using var app = TestApp.InRun();
+        var skills = app.RunManager.upgradesOnPlayDataSO.upgradesOnPlayData;
+        app.Press("Pause button");
+        Assert.Empty(Icons());
+        app.Press("Pause/Continue");
+
+        (skills[4].isblock, skills[1].isblock) = (false, false);
+        app.Press("Pause button");
+        Assert.Equal([skills[1], skills[4]], Icons());
+
+        app.Tap("Pause/Exit");
+        app.WaitForHome();
+        app.StartRun();
+        app.Press("Pause button");
+        Assert.Empty(Icons());
+
+        static IEnumerable<UpgradeOnPlayData> Icons() => SceneTree.FindAll<UIButtonSkillsMini>().Select(icon => icon.data!);
     }
 
     [Fact]
