@@ -179,6 +179,9 @@ public sealed class HomeTests
 
         if (star is not null)
             app.Press($"RateUs/{star}");
+        var lit = star is null ? 5 : star[^1] - '0';
+        Assert.Equal(Enumerable.Range(1, 5).Select(i => i <= lit),
+            Enumerable.Range(1, 5).Select(i => app.Find($"RateUs/Star{i}").GetComponent<ButtonLite>()!.SpriteState));
         app.DoubleTap($"RateUs/{answer}");
         app.Reopen();
 
