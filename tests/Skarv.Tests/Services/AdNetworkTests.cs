@@ -27,6 +27,32 @@ public sealed class AdNetworkTests
     }
 
     [Fact]
+    public void The_designers_banner_leaves_the_game_running_and_only_an_answered_fake_waits_out_the_cool_down()
+    {
+        using var kit = new KitRig(prepare: host => host.IsEditor = true).Started();
+        Clock.TimeScale = 0.5f;
+
+        kit.Api.ShowBanner(BannerPosition.Bottom);
+        kit.Step();
+        var fake = kit.Find("BannerAdsFake").GetComponent<AdsFake>()!;
+        Assert.True(kit.Shows("BannerAdsFake/Close"));
+        Assert.Equal(("SUCCESSFULLY", 0.5f, 1f), (fake.timeText!.Text, Clock.TimeScale, Listener.Volume));
+        kit.Api.HideBanner();
+        Assert.False(kit.Shows("BannerAdsFake"));
+
+        List<bool> answers = [];
+        kit.Api.ShowFull(answers.Add);
+        kit.Run(6.1f);
+        kit.Tap("FullScreenAdsFake/Close");
+        kit.Api.ShowFull(answers.Add);
+        Assert.Equal([true, false], answers);
+        kit.Api.ShowInterstial();
+        kit.Step();
+
+        Assert.Equal((true, 0f), (kit.Shows("FullScreenAdsFake"), Clock.TimeScale));
+    }
+
+    [Fact]
     public void Failed_loads_are_retried_ever_later_in_game_time_until_one_succeeds()
     {
         var network = new ScriptedAds { HasNoAds = true };
