@@ -11,13 +11,21 @@ public sealed class UpgradesOnPlayData
     public void Refresh() => upgradesOnPlayData.ForEach(skill => skill.isblock = true);
 
     /// <summary>
-    /// Three different skills in random order: up to two unpicked one-time skills, and repeatable ones for the rest.
+    /// Three different skills in random slots. While two or more one-time skills are unpicked, the first two of them in
+    /// catalogue order come with one repeatable skill drawn at random; with one left, it comes with the first two
+    /// repeatable skills; with none, the first three repeatable skills are offered.
     /// </summary>
     public List<UpgradeOnPlayData> GetRandomUpgrades()
     {
-        var oneTime = Shuffled(upgradesOnPlayData.Where(skill => skill is { isblock: true, isRepeat: false })).Take(2);
-        var repeatable = Shuffled(upgradesOnPlayData.Where(skill => skill.isRepeat));
-        return Shuffled(oneTime.Concat(repeatable).Take(OffersPerRoll));
+        var repeatable = upgradesOnPlayData.Where(skill => skill.isRepeat).ToList();
+        var oneTime = upgradesOnPlayData.Where(skill => skill is { isblock: true, isRepeat: false }).ToList();
+        List<UpgradeOnPlayData> offers = oneTime.Count switch
+        {
+            >= 2 => [.. Shuffled(oneTime.Take(2)), .. repeatable.Skip(Rng.Range(0, repeatable.Count)).Take(1)],
+            1 => [oneTime[0], .. Shuffled(repeatable.Take(2))],
+            _ => Shuffled(repeatable.Take(OffersPerRoll)),
+        };
+        return Shuffled(offers);
     }
 
     public List<Sprite> GetRandomUpgradeIcons(int count) =>

@@ -8,10 +8,11 @@ namespace Skarv.Tests.Game.Skills;
 public sealed class SkillTests
 {
     [Theory]
-    [InlineData(0, 2)]
-    [InlineData(6, 1)]
-    [InlineData(7, 0)]
-    public void A_roll_has_three_different_skills_and_never_a_one_time_skill_already_picked(int picked, int oneTimeOffers)
+    [InlineData(0, "BouncingShot HealShot", "AttackUp HealUp AttackSpeedUp")]
+    [InlineData(6, "SpreadShot", "AttackUp HealUp")]
+    [InlineData(7, "", "AttackUp HealUp AttackSpeedUp")]
+    public void A_roll_offers_the_first_unpicked_one_time_skills_and_never_one_already_picked(
+        int picked, string oneTimeOffers, string repeatableOffers)
     {
         using var rig = new Rig();
         var catalogue = new Tables().Skills;
@@ -23,8 +24,14 @@ public sealed class SkillTests
 
         Assert.All(rolls, roll => Assert.Equal(
             (3, oneTimeOffers, true),
-            (roll.Distinct().Count(), roll.Count(skill => !skill.isRepeat), roll.All(skill => skill.isblock))));
+            (roll.Distinct().Count(), Names(roll.Where(skill => !skill.isRepeat)),
+                roll.All(skill => skill.isblock && catalogue.upgradesOnPlayData.Contains(skill)))));
+        Assert.Equal(repeatableOffers, Names(rolls.SelectMany(roll => roll).Where(skill => skill.isRepeat)));
         Assert.Contains(rolls, roll => roll[0].isRepeat);
+
+        // In catalogue order, each once.
+        static string Names(IEnumerable<UpgradeOnPlayData> skills) =>
+            string.Join(" ", skills.OrderBy(skill => skill.upgradeID).Select(skill => $"{skill.upgradeName}").Distinct());
     }
 
     [Theory]
