@@ -38,6 +38,7 @@ public sealed class UIPopupSkills : UIPopup
         foreach (var (slot, offer) in buttonSkillsList.Zip(data.GetRandomUpgrades()))
             slot.Initialize(offer, ButtonGetType.Free, data.GetRandomUpgradeIcons(IconsPerSpin));
         UpgradeOnPlayDataList.Clear();
+        // A bubble about an offer that a re-roll has taken away would mislead.
         uiDescription?.CleanUp();
     }
 
