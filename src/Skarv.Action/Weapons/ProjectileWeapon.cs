@@ -59,14 +59,19 @@ public class ProjectileWeapon : SpreadWeapon
         return SpawnProjectileWithDirection(spawnPosition, Vectors.FromAngle(angle), angle, triggerObjectActivation);
     }
 
-    /// <summary>Null when the pool is empty.</summary>
+    /// <summary>Null when the pool is empty. An object that is no projectile is only placed and switched on.</summary>
     /// <param name="triggerObjectActivation">Raises the projectile's <see cref="Projectile.SpawnCompleted"/>.</param>
     public SceneObject? SpawnProjectileWithDirection(
         Vector2 spawnPosition, Vector2 direction, float rotation, bool triggerObjectActivation = true)
     {
         if ((Pooler is null && Projectile is not null ? SharedPools.Of(Projectile).Take() : Pooler?.Take()) is not { } shot)
             return null;
-        var projectile = shot.GetComponent<Projectile>() ?? throw new InvalidOperationException($"{shot.Name} is no projectile.");
+        if (shot.GetComponent<Projectile>() is not { } projectile)
+        {
+            shot.Transform.Position = spawnPosition;
+            shot.SetActive(true);
+            return shot;
+        }
         projectile.Launch(spawnPosition, direction, Owner?.SceneObject, this);
         shot.Transform.Rotation = rotation;
         if (triggerObjectActivation)

@@ -136,6 +136,21 @@ public sealed class WeaponTests : Rig
     }
 
     [Fact]
+    public void A_pooled_object_that_is_no_projectile_is_placed_and_switched_on()
+    {
+        var weapon = Armed(new ProjectileWeapon
+        {
+            Projectile = new("Flash", () => new SceneObject("Flash").With(new SpriteRenderer())),
+            ProjectileSpawnOffset = new Vector2(0.5f, 0),
+        });
+
+        weapon.WeaponUse();
+
+        var flash = Assert.Single(SceneTree.FindAll<SpriteRenderer>(), sprite => sprite.SceneObject.Name == "Flash");
+        AssertNear(weapon.SpawnPosition, flash.Transform.Position);
+    }
+
+    [Fact]
     public void The_ship_fires_at_the_nearest_enemy_it_can_see_and_points_up_when_there_is_none()
     {
         SceneTree.Add(new SceneObject("Camera").With(new Camera()));
