@@ -141,6 +141,41 @@ public sealed class BulletTests
     }
 
     [Fact]
+    public void Stepping_bullets_that_bounce_pierce_and_hit_allocates_nothing()
+    {
+        using var range = new FiringRange(emitter =>
+            (emitter.healthBullet, emitter.timeToLiveEnable, emitter.projectilePrefab.MaxProjectileCount) =
+                (int.MaxValue, false, 100));
+        range.Gun.damageOnTouch!.SetDamage(0);
+        range.Wall(1.5f);
+        range.Wall(-1.5f);
+        foreach (var x in new[] { -1.5f, 1.5f })
+        {
+            var side = new SceneObject("Side").OnLayer(Layers.Obstacles).At(x, 0);
+            SceneTree.Add(side.With(new BoxCollider { Size = new(0.02f, 9) }));
+        }
+        range.Target(0.7f);
+        range.Target(-0.7f);
+        for (var angle = 50; angle <= 130; angle += 4)
+        {
+            range.Fire(Vectors.FromAngle(angle));
+            range.Fire(Vectors.FromAngle(-angle));
+        }
+        range.Run(1);
+        var hits = 0;
+        range.Gun.damageOnTouch.HitDamageable += _ => hits++;
+
+        var bytes = Arena.BytesAllocatedBy(() =>
+        {
+            for (var frame = 0; frame < 120; frame++)
+                ProjectTileManager.Instance.RunFrame(1 / 120f);
+        });
+
+        Assert.Equal((42, 0L), (range.Emitter.TotalProjectTile, bytes));
+        Assert.InRange(hits, 42, int.MaxValue);
+    }
+
+    [Fact]
     public void The_buffers_get_the_last_frames_bullets_up_to_their_capacity_and_go_with_the_scene()
     {
         using var range = new FiringRange(emitter => emitter.speed = 60);
