@@ -13,7 +13,10 @@ public class ShipJoystick : TouchJoystick
     private Vector2 _initialPosition;
     private Vector2 _newPosition;
 
-    public virtual bool WithinBounds() => !ConstrainToInitialRectangle || Transform.Bounds.Contains(_newPosition);
+    /// <summary>The joystick's own rectangle, taken at the start. A constrained press must fall inside it.</summary>
+    private Transform _rectTransform = null!;
+
+    public virtual bool WithinBounds() => !ConstrainToInitialRectangle || _rectTransform.Bounds.Contains(_newPosition);
 
     public override void OnPointerDown(Vector2 point)
     {
@@ -40,6 +43,7 @@ public class ShipJoystick : TouchJoystick
     protected override void OnStart()
     {
         base.OnStart();
+        _rectTransform = Transform;
         _initialPosition = BackgroundCanvasGroup.Transform.Position;
     }
 
