@@ -20,6 +20,8 @@ public sealed class UICurrency : Component
 
     private void Count(object? data)
     {
+        // A new count takes over from where the last one stands. Left to run beside it, the two would write over each other,
+        // and a label whose last count had stopped changing could keep the older balance.
         _count?.Kill();
         _count = Tween.Integer(this, currencyCache, ManagerCurrency.BalanceOf(currencyType), CountDuration, Show).Unscaled();
     }

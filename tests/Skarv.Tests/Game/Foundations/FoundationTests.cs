@@ -3,6 +3,7 @@ using Skarv.Content;
 using Skarv.Game.Data;
 using Skarv.Game.Foundations;
 using Skarv.Game.Shell;
+using Skarv.Game.Shell.Widgets;
 
 namespace Skarv.Tests.Game.Foundations;
 
@@ -91,6 +92,26 @@ public sealed class FoundationTests
         app.Host.Restart();
 
         Assert.Equal(111, app.Record.currentGold);
+    }
+
+    [Fact]
+    public void A_currency_counter_counts_up_from_nought_and_ends_on_the_newest_balance_of_its_own_kind()
+    {
+        using var app = new TestApp();
+        (app.Record.currentGem, app.Record.currentGold) = (1000, 5);
+        var gems = new Label();
+        SceneTree.Add(new SceneObject("Gems").With(new UICurrency { currencyType = PackType.Gem, currencyText = gems }));
+        app.Run(0.2f);
+        var halfway = int.Parse(gems.Text);
+        Assert.InRange(halfway, 1, 999);
+
+        app.Record.currentGem = halfway;
+        Observer.Instance.Notify(StringCollection.EVENT_GEM_CHANGE);
+        app.Record.currentGold = 7;
+        Observer.Instance.Notify(StringCollection.EVENT_GOLD_CHANGE);
+        app.Run(0.6f);
+
+        Assert.Equal(halfway.ToString(), gems.Text);
     }
 
     [Theory]
