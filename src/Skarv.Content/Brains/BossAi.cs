@@ -21,7 +21,11 @@ internal static class BossAi
         const string Breathe = "Breathe";
         var transformation = new FeedbackPlayer(
             new EffectFeedback(Fx.PhaseChange), new SoundFeedback(Sounds.BossPhase), new ShakeFeedback(0.3f, 0.8f));
-        var lastPhase = new AIDecisionPhase { TrueIfPhaseIs = ComparisonModes.GreaterThan, PhaseValue = Tables.BossPhases };
+        var lastPhase = new AIDecisionPhase
+        {
+            TrueIfPhaseIs = AIDecisionPhase.ComparisonModes.GreaterThan,
+            PhaseValue = Tables.BossPhases,
+        };
         return Loop(
         [
             Do("Begin").Until(new AIDecisionBossPhase { MaxFase = 1 }, Attack).For(0),
@@ -39,7 +43,7 @@ internal static class BossAi
         var there = new AIDecisionDistanceToPos
         {
             TargetPos = point,
-            ComparisonMode = ComparisonModes.LowerThan,
+            ComparisonMode = AIDecisionDistanceToPos.ComparisonModes.LowerThan,
             Distance = 0.35f,
         };
         return Do(name, new AIActionMoveToPos { targetPos = point }, Aim()).Until(there).For(4);

@@ -6,6 +6,9 @@ namespace Skarv.Game.Enemies.AI;
 /// <summary>Compares the phase that the character's health is in.</summary>
 public sealed class AIDecisionPhase : AIDecision
 {
+    /// <summary>The plain forms include equality; the strict ones don't.</summary>
+    public enum ComparisonModes { StrictlyLowerThan, LowerThan, Equals, GreaterThan, StrictlyGreaterThan }
+
     public ComparisonModes TrueIfPhaseIs;
     public int PhaseValue;
 

@@ -1,18 +1,20 @@
 using Skarv.Game.Enemies.AI;
 using static Skarv.Tests.Support.Arena;
+using DistanceModes = Skarv.Game.Enemies.AI.AIDecisionDistanceToPos.ComparisonModes;
+using PhaseModes = Skarv.Game.Enemies.AI.AIDecisionPhase.ComparisonModes;
 
 namespace Skarv.Tests.Game.Enemies;
 
 public sealed class BrainPartTests
 {
     [Theory]
-    [InlineData(ComparisonModes.StrictlyLowerThan, "100")]
-    [InlineData(ComparisonModes.LowerThan, "110")]
-    [InlineData(ComparisonModes.Equals, "010")]
-    [InlineData(ComparisonModes.GreaterThan, "011")]
-    [InlineData(ComparisonModes.StrictlyGreaterThan, "001")]
-    [InlineData((ComparisonModes)9, "000")]
-    public void A_phase_decision_compares_each_of_three_phases_with_the_second(ComparisonModes mode, string answers)
+    [InlineData(PhaseModes.StrictlyLowerThan, "100")]
+    [InlineData(PhaseModes.LowerThan, "110")]
+    [InlineData(PhaseModes.Equals, "010")]
+    [InlineData(PhaseModes.GreaterThan, "011")]
+    [InlineData(PhaseModes.StrictlyGreaterThan, "001")]
+    [InlineData((PhaseModes)9, "000")]
+    public void A_phase_decision_compares_each_of_three_phases_with_the_second(PhaseModes mode, string answers)
     {
         var decision = new AIDecisionPhase { TrueIfPhaseIs = mode, PhaseValue = 2 };
         using var rig = new Rig(() => [Body(new AIState("Only") { Transitions = [new(decision, null)] })]);
@@ -25,6 +27,41 @@ public sealed class BrainPartTests
             health.Kill();
             return answer ? 1 : 0;
         })));
+    }
+
+    [Theory]
+    [InlineData(DistanceModes.StrictlyLowerThan, "100")]
+    [InlineData(DistanceModes.LowerThan, "110")]
+    [InlineData(DistanceModes.Equals, "010")]
+    [InlineData(DistanceModes.GreaterThan, "011")]
+    [InlineData(DistanceModes.StrictlyGreaterThan, "001")]
+    [InlineData((DistanceModes)9, "000")]
+    public void A_distance_decision_compares_a_point_nearer_as_far_and_farther_than_its_distance_while_it_has_a_target(
+        DistanceModes mode, string answers)
+    {
+        var decision = new AIDecisionDistanceToPos { ComparisonMode = mode, Distance = 5 };
+        using var rig = new Rig(() => [Body(new AIState("Only") { Transitions = [new(decision, null)] })]);
+        rig.Step();
+
+        string Answers() => string.Concat(new[] { 4f, 5, 6 }.Select(distance =>
+        {
+            decision.TargetPos = new Vector2(0, distance);
+            return decision.Decide() ? 1 : 0;
+        }));
+        Assert.Equal("000", Answers());
+        decision.Brain!.Target = rig.Find("Body").Transform;
+        Assert.Equal(answers, Answers());
+    }
+
+    [Fact]
+    public void A_distance_decision_made_with_defaults_holds_at_its_distance_exactly()
+    {
+        var decision = new AIDecisionDistanceToPos { Distance = 5, TargetPos = new Vector2(3, 4) };
+        using var rig = new Rig(() => [Body(new AIState("Only") { Transitions = [new(decision, null)] })]);
+        rig.Step();
+        decision.Brain!.Target = rig.Find("Body").Transform;
+
+        Assert.True(decision.Decide());
     }
 
     [Theory]
