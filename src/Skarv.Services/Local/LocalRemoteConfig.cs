@@ -46,8 +46,10 @@ public sealed class LocalRemoteConfig(string path, TimeProvider calendar, IWorke
             var values = new Dictionary<string, string>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (entry.Value.ValueKind != JsonValueKind.Null)
-                    values[entry.Name] = entry.Value.ToString();
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    values[entry.Name] = entry.Value.GetString()!;
+                else if (entry.Value.ValueKind != JsonValueKind.Null)
+                    values[entry.Name] = entry.Value.GetRawText();
             }
 
             return values;

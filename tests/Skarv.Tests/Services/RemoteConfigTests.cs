@@ -20,6 +20,19 @@ public sealed class RemoteConfigTests
         Assert.Equal("180", FirebaseRemote.Instance!.InterstitialInterval);
     }
 
+    [Theory]
+    [InlineData("true", "true")]
+    [InlineData("1.50", "1.50")]
+    [InlineData("\"on\"", "on")]
+    [InlineData("[ 1, \"two\" ]", "[ 1, \"two\" ]")]
+    public void A_value_reads_as_its_json_text_or_as_the_string_it_holds(string value, string read)
+    {
+        var config = $$"""{ "show_open_ads": {{value}} }""";
+        using var kit = new KitRig(prepare: KitRig.WithFile("remote-config.json", config)).Started();
+
+        Assert.Equal(read, FirebaseRemote.Instance!.show_open_ads);
+    }
+
     [Fact]
     public void Callbacks_wait_in_order_for_the_dependency_check_and_run_at_once_after_it()
     {
