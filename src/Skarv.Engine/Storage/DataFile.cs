@@ -32,7 +32,8 @@ public static class DataFile
     }
 
     /// <summary>
-    /// Writes beside the file, flushes and renames, so that a kill or a full disk leaves the old content or the new.
+    /// Writes beside the file, flushes and renames, so that a kill or a full disk leaves the old content or the new. A write
+    /// that fails takes its half-written copy away again.
     /// </summary>
     public static bool Write(string path, string text)
     {
@@ -51,7 +52,22 @@ public static class DataFile
         catch (Exception exception) when (IsAccessFailure(exception))
         {
             Log.Failure($"Could not write {path}: {exception.Message}");
+            Remove(temporary);
             return false;
+        }
+    }
+
+    /// <summary>A folder in the file's place is somebody else's, and is left alone.</summary>
+    private static void Remove(string temporary)
+    {
+        try
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+        }
+        catch (Exception exception) when (IsAccessFailure(exception))
+        {
+            Log.Failure($"Could not remove {temporary}: {exception.Message}");
         }
     }
 }

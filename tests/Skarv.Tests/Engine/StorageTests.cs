@@ -33,6 +33,25 @@ public sealed class StorageTests
         Assert.False(DataFile.Write(file, "new"));
 
         Assert.Equal("old", File.ReadAllText(file));
+        Assert.True(Directory.Exists(file + ".tmp"));
         Assert.Contains(rig.Host.LogEntries, entry => entry.Level == LogLevel.Failure);
+    }
+
+    [Fact]
+    public void A_write_to_a_full_disk_leaves_the_old_file_and_no_copy_beside_it()
+    {
+        // Every write to this device fails as a full disk does.
+        const string FullDisk = "/dev/full";
+        if (!File.Exists(FullDisk))
+            return;
+        using var rig = new Rig();
+        var file = rig.PathOf("file.json");
+        DataFile.Write(file, "old");
+        File.CreateSymbolicLink(file + ".tmp", FullDisk);
+
+        Assert.False(DataFile.Write(file, "new"));
+
+        Assert.Equal(["file.json"], Directory.GetFileSystemEntries(rig.Host.DataFolder).Select(Path.GetFileName));
+        Assert.Equal("old", File.ReadAllText(file));
     }
 }
