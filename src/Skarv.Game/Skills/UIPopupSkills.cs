@@ -28,7 +28,10 @@ public sealed class UIPopupSkills : UIPopup
     /// <summary>The picks since the last roll.</summary>
     private readonly List<UpgradeOnPlayData> UpgradeOnPlayDataList = [];
 
-    /// <summary>From a re-roll for gems until its first offer shows, so that a double tap pays once.</summary>
+    /// <summary>
+    /// From a re-roll for gems until its first offer shows. A second press then is refused, so that a double tap does not
+    /// take another 50 gems for offers that the first has not yet shown.
+    /// </summary>
     private bool _isPaidRollUnseen;
 
     private static GameData Record => ManagerData.Instance.gameData;
@@ -102,14 +105,15 @@ public sealed class UIPopupSkills : UIPopup
 
     private void RerollForGems()
     {
-        if (_isPaidRollUnseen)
-            return;
-        ManagerCurrency.Instance.TryUseGem(RerollPrice, isPaid =>
+        if (!_isPaidRollUnseen)
         {
-            _isPaidRollUnseen = isPaid;
-            if (isPaid)
-                RandomSkillsTable();
-        });
+            ManagerCurrency.Instance.TryUseGem(RerollPrice, isPaid =>
+            {
+                _isPaidRollUnseen = isPaid;
+                if (isPaid)
+                    RandomSkillsTable();
+            });
+        }
         TrackReroll("Gem");
     }
 

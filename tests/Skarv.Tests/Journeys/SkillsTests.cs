@@ -58,7 +58,23 @@ public sealed class SkillsTests
         Assert.False(app.IsOpen(PopupType.SkillsEffect));
         app.WaitForControl();
         Assert.Single(Picked(app));
-        Assert.Equal(4, app.TrackedEvents("skillReset_2").Count);
+        // Five presses, the refused second tap of the double tap among them.
+        Assert.Equal(5, app.TrackedEvents("skillReset_2").Count);
+    }
+
+    [Fact]
+    public void Every_press_of_a_reroll_is_reported_whether_it_is_skipped_refused_or_short()
+    {
+        using var app = AtOffers(gems: 50);
+
+        app.SkipAd("Re-roll ad");
+        app.DoubleTap("Re-roll gems");
+        Assert.Equal(0, app.Record.currentGem);
+        WaitForSpin(app);
+        app.Tap("Re-roll gems");
+
+        string[] paidWith = ["Ads", "Gem", "Gem", "Gem"];
+        Assert.Equal(paidWith.Select(type => $$"""{"type":"{{type}}"}"""), app.TrackedParameters("skillReset_2"));
     }
 
     [Theory]
