@@ -86,6 +86,9 @@ public sealed class API : SingletonComponent<API>
 
     private bool UsesFakeAds => IsEditor() && isShowAdsFakeEditor;
 
+    /// <summary>A refusal of consent stops the designers' fake ads, as it keeps the ads network from starting.</summary>
+    private bool AreFakeAdsRefused => UsesFakeAds && Sdks.Consent.IsRefused;
+
     private bool IsFullScreenFakeShowing => fullScreenAdsFake is { ActiveSelf: true };
 
     public static void ApiDebug(string text) => Log.Info($"Tag Wendel log {text}");
@@ -103,14 +106,15 @@ public sealed class API : SingletonComponent<API>
     {
     }
 
-    public bool IsRewardLoaded() => !HasTurnOffInternet() && (IsEditor() || adsManager?.IsRewardAdReady() == true);
+    public bool IsRewardLoaded() =>
+        !HasTurnOffInternet() && ((IsEditor() && !Sdks.Consent.IsRefused) || adsManager?.IsRewardAdReady() == true);
 
     /// <summary>
     /// Answers exactly once, with whether the reward was earned. A request made while another is unanswered is refused.
     /// </summary>
     public void ShowReward(Action<bool> onClosed, LocationTracking placement = default, Values? extra = null)
     {
-        if (_onRewardSuccess is not null || (UsesFakeAds && IsFullScreenFakeShowing))
+        if (_onRewardSuccess is not null || (UsesFakeAds && IsFullScreenFakeShowing) || AreFakeAdsRefused)
         {
             onClosed(false);
             return;
@@ -128,16 +132,16 @@ public sealed class API : SingletonComponent<API>
     /// <summary>Shows an interstitial if one is ready; the caller is not told.</summary>
     public void ShowInterstial()
     {
-        if (UsesFakeAds)
-            ShowAdsFake(AdsType.interstitial, null);
-        else
+        if (!UsesFakeAds)
             adsManager?.ShowAdsInterstitial(null, LocationTracking.none, null);
+        else if (!AreFakeAdsRefused)
+            ShowAdsFake(AdsType.interstitial, null);
     }
 
     /// <summary>Shows an interstitial and answers true when it has closed, or false when none could be shown.</summary>
     public void ShowFull(Action<bool>? onClosed, LocationTracking placement = default, Values? extra = null)
     {
-        if (!CanShowInter || adsManager is null)
+        if (!CanShowInter || adsManager is null || AreFakeAdsRefused)
         {
             onClosed?.Invoke(false);
             return;
@@ -159,7 +163,7 @@ public sealed class API : SingletonComponent<API>
     /// <summary>A request made before remote configuration has been read is dropped.</summary>
     public void ShowBanner(BannerPosition position, LocationTracking placement = default, Values? extra = null)
     {
-        if (!CanShowBanner)
+        if (!CanShowBanner || AreFakeAdsRefused)
             return;
 
         if (UsesFakeAds)

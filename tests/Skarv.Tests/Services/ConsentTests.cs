@@ -31,6 +31,24 @@ public sealed class ConsentTests
         }
     }
 
+    [Fact]
+    public void After_a_refusal_the_designers_mode_shows_no_fake_ad_and_answers_no_to_a_reward()
+    {
+        using var kit = new KitRig(consent: false, prepare: host => host.IsEditor = true).Started();
+        List<bool> interstitials = [];
+
+        var rewards = kit.AskForReward();
+        kit.Api.ShowFull(interstitials.Add);
+        kit.Api.ShowInterstial();
+        kit.Api.ShowBanner(BannerPosition.Bottom);
+        kit.Step(2);
+
+        Assert.Equal([false], rewards);
+        Assert.Equal([false], interstitials);
+        Assert.Equal((false, false, false), (kit.Shows("FullScreenAdsFake"), kit.Shows("BannerAdsFake"), kit.Api.IsRewardLoaded()));
+        Assert.Equal((1f, 1f), (Clock.TimeScale, Listener.Volume));
+    }
+
     [Theory]
     [InlineData("{")]
     [InlineData("{}")]
