@@ -45,7 +45,7 @@ public sealed class ConsentTests
 
         Assert.Equal([false], rewards);
         Assert.Equal([false], interstitials);
-        Assert.Equal((false, false, false), (kit.Shows("FullScreenAdsFake"), kit.Shows("BannerAdsFake"), kit.Api.IsRewardLoaded()));
+        Assert.False(kit.Shows("FullScreenAdsFake") || kit.Shows("BannerAdsFake") || kit.Api.IsRewardLoaded());
         Assert.Equal((1f, 1f), (Clock.TimeScale, Listener.Volume));
     }
 
