@@ -12,10 +12,9 @@ public sealed record BossMeetings(List<BossMeeting> Rows);
 /// <param name="Health">
 /// For a mini-boss only, like the touch damage: a boss has both from its spawn point and the boss table.
 /// </param>
-/// <param name="LaterPhaseFactor">Scales the health of a boss's later phases, as its spawn point does the first's.</param>
 public sealed record BossMeeting(
     EnemyID EnemyID, int Stage, float ShotDamage, int ExtraVolleys,
-    float Health = 0, float TouchDamage = 0, float LaterPhaseFactor = 1)
+    float Health = 0, float TouchDamage = 0)
 {
     public bool IsMiniBoss => EnemyID is EnemyID.MB01 or EnemyID.MB02;
 }

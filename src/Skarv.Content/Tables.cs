@@ -66,7 +66,7 @@ public sealed class Tables
                 && table.upgradesOnPlayData.Count(skill => skill.isRepeat) >= UpgradesOnPlayData.OffersPerRoll);
         BossMeetings = Read("boss-meetings", Json.BossMeetings, "Rows", table => table.Rows,
             "every boss needs rows in rising stage order, with a shot damage; only mini-bosses have a health and a touch damage",
-            (table, row, id) => row is { ShotDamage: > 0, ExtraVolleys: >= 0, LaterPhaseFactor: > 0 }
+            (table, row, id) => row is { ShotDamage: > 0, ExtraVolleys: >= 0 }
                 && row.IsMiniBoss == row.Health > 0 && row.IsMiniBoss == row.TouchDamage > 0
                 && !table.Rows.Take(id - 1).Any(earlier => earlier.EnemyID == row.EnemyID && earlier.Stage >= row.Stage)
                 && new[] { EnemyID.MB01, EnemyID.MB02, EnemyID.B01, EnemyID.B02 }.All(

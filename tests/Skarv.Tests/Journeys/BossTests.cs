@@ -66,16 +66,25 @@ public sealed class BossTests
         Assert.All(guns, gun => Assert.True(gun is { AttackCount: > 0, DelayBeforeUse: >= 0.6f, WindUpSign: not null }));
     }
 
-    [Fact]
-    public void A_boss_is_tougher_in_every_phase_of_its_second_meeting()
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(1, 20)]
+    [InlineData(2, 10)]
+    [InlineData(2, 20)]
+    public void A_boss_has_its_spawn_points_stats_in_the_first_phase_and_the_boss_tables_from_the_second(int chapter, int stage)
     {
-        using var app = TestApp.InRun(stage: 20);
+        using var app = TestApp.InRun(chapter: chapter, stage: stage);
         var boss = Meet(app);
+        var row = app.RunManager.BossesDataSO.bossDatas[chapter - 1];
+        var point = SceneTree.FindAll<SpawnPos>().Single(point => point.IsActiveAndEnabled && point.enemyID.ToString() == row.BossID);
+        var touch = boss.GetComponent<ContactDamage>()!;
+        Assert.Equal((point._health, point._damageOnTouch), (boss.Health.MaximumHealth, touch.MaxDamage));
 
-        foreach (var firstMeeting in app.RunManager.BossesDataSO.bossDatas[0].health)
+        for (var phase = 1; phase < 3; phase++)
         {
-            Assert.InRange(boss.Health.MaximumHealth / firstMeeting, 1.5f, 4);
             boss.Health.Kill();
+            Assert.Equal((row.health[phase], row.damage[phase]), (boss.Health.MaximumHealth, touch.MaxDamage));
+            Assert.Equal(boss.Health.MaximumHealth, boss.Health.CurrentHealth);
         }
     }
 

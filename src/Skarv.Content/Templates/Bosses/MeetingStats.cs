@@ -3,7 +3,7 @@ using Skarv.Game.Run;
 namespace Skarv.Content.Templates.Bosses;
 
 /// <summary>Sets a boss up for the stage that it comes out of its pool on, since one pool serves both meetings.</summary>
-internal sealed class MeetingStats(IReadOnlyList<BossMeeting> meetings) : Component, IListener<BossPhaseChange>
+internal sealed class MeetingStats(IReadOnlyList<BossMeeting> meetings) : Component
 {
     private readonly List<(ProjectileWeapon Gun, BossShot Shot, int Volleys)> _guns = [];
 
@@ -11,16 +11,8 @@ internal sealed class MeetingStats(IReadOnlyList<BossMeeting> meetings) : Compon
 
     public void Add(ProjectileWeapon gun, BossShot shot) => _guns.Add((gun, shot, gun.BurstLength));
 
-    /// <summary>Must come after the boss controller, which has just given the new phase the table's health.</summary>
-    public void OnEvent(BossPhaseChange message)
-    {
-        if (message.Health.SceneObject == SceneObject)
-            FillHealth(message.Health.MaximumHealth * Meeting.LaterPhaseFactor);
-    }
-
     protected override void OnEnable()
     {
-        EventBus.Listen(this);
         var meeting = Meeting;
         foreach (var (gun, shot, volleys) in _guns)
         {
@@ -30,15 +22,8 @@ internal sealed class MeetingStats(IReadOnlyList<BossMeeting> meetings) : Compon
         if (!meeting.IsMiniBoss)
             return;
 
-        FillHealth(meeting.Health);
-        GetComponent<ContactDamage>()!.SetDamage(meeting.TouchDamage);
-    }
-
-    protected override void OnDisable() => EventBus.StopListening(this);
-
-    private void FillHealth(float maximum)
-    {
         var health = GetComponent<Health>()!;
-        health.SetHealth(health.InitialHealth = health.MaximumHealth = maximum);
+        health.SetHealth(health.InitialHealth = health.MaximumHealth = meeting.Health);
+        GetComponent<ContactDamage>()!.SetDamage(meeting.TouchDamage);
     }
 }
