@@ -44,6 +44,7 @@ public partial class SkarvGameManager : IListener<DamageTakenEvent>, IListener<H
         _character.FindAbility<WeaponHandler>()?.CurrentWeapon as ProjectileGPUWeapon
         ?? throw new InvalidOperationException($"{_character.SceneObject.Name} has no bullet weapon.");
 
+    /// <summary>The run totals hold whole numbers; an endless damage or health counts as the largest.</summary>
     public void DamageUpTo(float damage)
     {
         temporaryData.currentMaxDamage = (int)damage;
@@ -84,6 +85,7 @@ public partial class SkarvGameManager : IListener<DamageTakenEvent>, IListener<H
         if (Log.Enabled)
             Log.Info("HealOnKill" + healOnKillPercent);
         HealPlayer(healOnKillPercent, TypeHealth.Percent);
+        temporaryData.currentHealth = (int)_character.Health.CurrentHealth;
     }
 
     /// <summary>Applies a picked skill.</summary>

@@ -74,6 +74,19 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void An_endless_damage_or_health_counts_as_the_largest_whole_number_not_the_smallest()
+    {
+        using var app = TestApp.InRun();
+        var (run, totals) = (app.RunManager, app.RunManager.temporaryData);
+
+        run.DamageUpTo(float.PositiveInfinity);
+        run.HealthUpTo(float.PositiveInfinity);
+        app.Step();
+
+        Assert.All([totals.currentMaxDamage, totals.currentMaxHealth, totals.currentHealth], total => Assert.Equal(int.MaxValue, total));
+    }
+
+    [Fact]
     public void Bullet_and_kill_skills_last_for_their_run_only()
     {
         using var app = TestApp.InRun();
