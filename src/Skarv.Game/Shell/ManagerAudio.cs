@@ -18,21 +18,28 @@ public sealed class ManagerAudio : Singleton<ManagerAudio>
 
     private List<AudioSource> soundAudiosourceList = [];
 
+    /// <summary>The clips of the row last looked up, and the clip last chosen from them.</summary>
+    private List<AudioClip>? soundClips;
+    private AudioClip? soundClip;
+
+    /// <summary>The holder of the effect sources.</summary>
+    private SceneObject? soundObject;
+
     public void PlaySound(SoundType soundType, bool isRandom = false, bool isLoop = false)
     {
         if (!SoundManager.Instance.Settings.EffectsOn)
             return;
-        var soundClips = soundList.Find(row => row.soundType == soundType).soundClips;
+        soundClips = soundList.Find(row => row.soundType == soundType).soundClips;
         if (soundClips is not { Count: > 0 })
             return;
-        var soundClip = soundClips[isRandom ? Rng.Cosmetic.Next(soundClips.Count) : 0];
+        var clip = soundClip = soundClips[isRandom ? Rng.Cosmetic.Next(soundClips.Count) : 0];
         if (soundAudiosourceList.Find(source => source.Clip is null) is not { } source)
             return;
 
-        (source.Clip, source.Loop, source.Volume) = (soundClip, isLoop, EffectVolume);
+        (source.Clip, source.Loop, source.Volume) = (clip, isLoop, EffectVolume);
         source.Play();
         if (!isLoop)
-            source.After(soundClip.Length, () => Free(source));
+            source.After(clip.Length, () => Free(source));
     }
 
     public void StopAllSound() => soundAudiosourceList.ForEach(Free);
@@ -41,7 +48,7 @@ public sealed class ManagerAudio : Singleton<ManagerAudio>
     {
         base.OnCreate();
         AddSources("[Music]", MusicSources);
-        var soundObject = AddSources("[Sound]", EffectSources);
+        soundObject = AddSources("[Sound]", EffectSources);
         soundAudiosourceList = soundObject.GetComponentsInChildren<AudioSource>();
     }
 
