@@ -136,6 +136,24 @@ public sealed class SkillsTests
         Assert.Equal(2, app.RunUntil(() => bubble.Alpha == 0), 0.1f);
     }
 
+    [Theory]
+    [InlineData("Re-roll gems")]
+    [InlineData("Re-roll ad")]
+    public void A_reroll_takes_away_the_bubble_about_an_offer_that_it_replaces(string reroll)
+    {
+        using var app = AtOffers(gems: 50);
+        var bubble = app.Find("Skills/Description").GetComponent<CanvasGroup>()!;
+        app.Tap("Slot 1/Question");
+        Assert.Equal(1, bubble.Alpha);
+
+        if (reroll == "Re-roll ad")
+            app.EarnReward(reroll);
+        else
+            app.Tap(reroll);
+
+        Assert.Equal((0f, false), (bubble.Alpha, bubble.BlocksRaycasts));
+    }
+
     [Fact]
     public void The_hand_leads_through_the_first_offers_only_and_later_ones_spin_afresh_and_end_in_an_interstitial()
     {
