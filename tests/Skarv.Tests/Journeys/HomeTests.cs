@@ -51,9 +51,13 @@ public sealed class HomeTests
 
         Assert.Equal("Clear Chapter 1 to unlock", app.TextOf("Menu/Lock"));
         Assert.True(app.Shows("Background/Chapter2"));
-        Assert.False(app.Shows("Menu/Next"));
+        Assert.False(app.Shows("Menu/Next") || app.Shows("Menu/Hint"));
         Assert.Equal(1, app.Record.currentChapter);
         Assert.DoesNotContain("press_Start", app.TrackedEvents());
+
+        // The hand points at the start button again once an open chapter is back.
+        app.Press("Menu/Previous");
+        Assert.True(app.Shows("Menu/Hint"));
     }
 
     [Fact]
