@@ -1,4 +1,5 @@
 using Skarv.Content;
+using Skarv.Content.Scenes.Home;
 using Skarv.Game.Data;
 using Skarv.Game.Shell;
 
@@ -21,7 +22,13 @@ public sealed class HangarTests
         Assert.False(app.Shows("Hand"));
         Assert.Equal($"{third.upgradePrice}", app.TextOf("Hangar/Price"));
 
-        app.Press("Hangar/Action");
+        // Each upgrade lights the rays behind the ship for a moment.
+        var flare = SceneTree.FindAll<UpgradeFlash>().Single().GetComponent<Image>()!;
+        Assert.Equal(0, flare.Color.A);
+        app.Tap("Hangar/Action");
+        Assert.InRange(flare.Color.A, 0.5f, 1);
+        app.Run(0.7f);
+        Assert.Equal(0, flare.Color.A);
         Assert.Equal($"{ManagerData.Instance.GetBasicHealth()}", app.TextOf("Hangar/Health"));
         Assert.Equal(["shipUpgrade", "shipUpgrade_1", "moneyChange"], app.TrackedEvents().TakeLast(3));
 
