@@ -1,4 +1,5 @@
 using Skarv.Game.Data;
+using Skarv.Game.Foundations;
 using Skarv.Game.Run;
 using Skarv.Tests.Support;
 
@@ -42,6 +43,21 @@ public sealed class CheatTests
             app.Press("Cheats/Go");
             return (app.Record.currentStage, Clock.TimeScale);
         }
+    }
+
+    [Fact]
+    public void A_jump_asked_for_while_a_scene_loads_is_ignored()
+    {
+        using var app = TestApp.InRun(stage: 3, prepare: host => host.IsEditor = true);
+        app.Tap("Cheats/Toggle");
+        app.Find("Cheats/Stage").GetComponent<TextField>()!.Text = "10";
+
+        Observer.Instance.Notify(StringCollection.EVENT_POPUP_BUTTON_CLICK, ButtonClickType.PAUSE_CLICK_EXIT);
+        Assert.True(SceneDirector.IsLoading);
+        app.Tap("Cheats/Go");
+        app.WaitForHome();
+
+        Assert.Equal((3, 1), (ChapterGameManager.Instance.currentStage, ChapterGameManager.Instance.currentwave));
     }
 
     [Fact]
