@@ -52,6 +52,26 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void A_ship_that_fires_its_three_guns_in_turn_fires_from_the_double_shots_pair_whichever_gun_was_next()
+    {
+        using var app = TestApp.InRun(progress: record =>
+        {
+            record.shipItemList[^1].isUnlock = true;
+            record.shipItemList.ForEach(ship => ship.isSelect = ship == record.shipItemList[^1]);
+        });
+        var gun = app.RunManager.PlayerGPUWeapon;
+        Assert.Equal(3, gun.SpawnTransforms.Count);
+        gun.WeaponUse();
+        gun.WeaponUse();
+
+        Pick(app, UpgradeName.DoubleShot);
+        gun.WeaponUse();
+        app.Run(0.12f);
+
+        Assert.Equal(4, app.RunManager.PlayerEmmiter.Bullets.Count());
+    }
+
+    [Fact]
     public void Stat_skills_add_quarters_of_the_permanent_stats_and_a_revival_keeps_them()
     {
         using var app = TestApp.InRun(gems: 50, progress: record => record.currentBuffLevel = 3);
