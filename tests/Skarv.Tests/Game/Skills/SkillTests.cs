@@ -103,7 +103,8 @@ public sealed class SkillTests
         run.HealthUpTo(float.PositiveInfinity);
         app.Step();
 
-        Assert.All([totals.currentMaxDamage, totals.currentMaxHealth, totals.currentHealth], total => Assert.Equal(int.MaxValue, total));
+        int[] written = [totals.currentMaxDamage, totals.currentMaxHealth, totals.currentHealth];
+        Assert.All(written, total => Assert.Equal(int.MaxValue, total));
     }
 
     [Fact]
