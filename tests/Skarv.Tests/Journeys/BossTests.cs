@@ -76,7 +76,8 @@ public sealed class BossTests
         using var app = TestApp.InRun(chapter: chapter, stage: stage);
         var boss = Meet(app);
         var row = app.RunManager.BossesDataSO.bossDatas[chapter - 1];
-        var point = SceneTree.FindAll<SpawnPos>().Single(point => point.IsActiveAndEnabled && point.enemyID.ToString() == row.BossID);
+        var point = SceneTree.FindAll<SpawnPos>()
+            .Single(point => point.IsActiveAndEnabled && point.enemyID.ToString() == row.BossID);
         var touch = boss.GetComponent<ContactDamage>()!;
         Assert.Equal((point._health, point._damageOnTouch), (boss.Health.MaximumHealth, touch.MaxDamage));
 
