@@ -17,9 +17,8 @@ public sealed class BrainPartTests
     public void A_phase_decision_compares_each_of_three_phases_with_the_second(PhaseModes mode, string answers)
     {
         var decision = new AIDecisionPhase { TrueIfPhaseIs = mode, PhaseValue = 2 };
-        using var rig = new Rig(() => [Body(new AIState("Only") { Transitions = [new(decision, null)] })]);
+        using var rig = Asking(decision);
         var health = rig.Find("Body").GetComponent<Health>()!;
-        rig.Step();
 
         Assert.Equal(answers, string.Concat(Enumerable.Range(0, 3).Select(_ =>
         {
@@ -40,8 +39,7 @@ public sealed class BrainPartTests
         DistanceModes mode, string answers)
     {
         var decision = new AIDecisionDistanceToPos { ComparisonMode = mode, Distance = 5 };
-        using var rig = new Rig(() => [Body(new AIState("Only") { Transitions = [new(decision, null)] })]);
-        rig.Step();
+        using var rig = Asking(decision);
 
         string Answers() => string.Concat(new[] { 4f, 5, 6 }.Select(distance =>
         {
@@ -57,8 +55,7 @@ public sealed class BrainPartTests
     public void A_distance_decision_made_with_defaults_holds_at_its_distance_exactly()
     {
         var decision = new AIDecisionDistanceToPos { Distance = 5, TargetPos = new Vector2(3, 4) };
-        using var rig = new Rig(() => [Body(new AIState("Only") { Transitions = [new(decision, null)] })]);
-        rig.Step();
+        using var rig = Asking(decision);
         decision.Brain!.Target = rig.Find("Body").Transform;
 
         Assert.True(decision.Decide());
@@ -118,6 +115,14 @@ public sealed class BrainPartTests
         pathfinder.SetNewDestination(goal);
         rig.RunUntil(() => pathfinder.NextWaypointIndex == -1);
         AssertNear(new Vector2(-3, 7), pathfinder.Transform.Position, 0.3f);
+    }
+
+    /// <summary>A body whose brain asks only this decision, after its first frame.</summary>
+    private static Rig Asking(AIDecision decision)
+    {
+        var rig = new Rig(() => [Body(new AIState("Only") { Transitions = [new(decision, null)] })]);
+        rig.Step();
+        return rig;
     }
 
     private static SceneObject Body(params AIState[] states) => new SceneObject("Body")
