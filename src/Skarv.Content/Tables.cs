@@ -64,13 +64,6 @@ public sealed class Tables
             "skills go in order with ids from 1, and at least three are repeatable",
             (table, row, id) => row.upgradeID == id && (int)row.upgradeName == id - 1
                 && table.upgradesOnPlayData.Count(skill => skill.isRepeat) >= UpgradesOnPlayData.OffersPerRoll);
-        BossMeetings = Read("boss-meetings", Json.BossMeetings, "Rows", table => table.Rows,
-            "every boss needs rows in rising stage order, with a shot damage; only mini-bosses have a health and a touch damage",
-            (table, row, id) => row is { ShotDamage: > 0, ExtraVolleys: >= 0 }
-                && row.IsMiniBoss == row.Health > 0 && row.IsMiniBoss == row.TouchDamage > 0
-                && !table.Rows.Take(id - 1).Any(earlier => earlier.EnemyID == row.EnemyID && earlier.Stage >= row.Stage)
-                && new[] { EnemyID.MB01, EnemyID.MB02, EnemyID.B01, EnemyID.B02 }.All(
-                    boss => table.Rows.Exists(other => other.EnemyID == boss)));
         Introductions = Read("introductions", Json.Introductions, "Rows", table => table.Rows,
             "each regular enemy needs one row, in order, with a name and a text",
             (table, row, id) => row.EnemyID.ToString() == $"E{id:00}" && table.Rows.Count == Enemies.enemysData.Length
@@ -101,8 +94,6 @@ public sealed class Tables
     public FreeList FreeItems { get; }
 
     public UpgradesOnPlayData Skills { get; }
-
-    public BossMeetings BossMeetings { get; }
 
     public Introductions Introductions { get; }
 
@@ -139,6 +130,5 @@ public sealed class Tables
 [JsonSerializable(typeof(PackItemList))]
 [JsonSerializable(typeof(FreeList))]
 [JsonSerializable(typeof(UpgradesOnPlayData))]
-[JsonSerializable(typeof(BossMeetings))]
 [JsonSerializable(typeof(Introductions))]
 internal sealed partial class TableJson : JsonSerializerContext;

@@ -13,8 +13,8 @@ internal static class CoreBrains
 
     private static AIState[] Waking(Boss boss)
     {
-        var fan = boss.Mount(BossShot.RedOrb, gun => gun.Fan(5, 34).Stream(3, 0.65f));
-        var rings = boss.Mount(BossShot.OrangeOrb, gun => gun.Ring(17).Stream(3, 0.7f).Glowing(Palette.Orange, 2.4f));
+        var fan = boss.Mount(BossShot.RedOrb, gun => gun.Fan(5, 34).Stream(4, 0.65f));
+        var rings = boss.Mount(BossShot.OrangeOrb, gun => gun.Ring(17).Stream(4, 0.7f).Glowing(Palette.Orange, 2.4f));
         return Phase(
             moves: [[GoTo("Glide left", -1.8f, 3.2f)], [GoTo("Glide right", 1.8f, 3.8f)]],
             attacks: [[Fire("Fan", fan)], [Whirl("Rings", rings, 15)]]);
@@ -22,8 +22,8 @@ internal static class CoreBrains
 
     private static AIState[] Armed(Boss boss)
     {
-        var bolts = boss.Mount(BossShot.Bolt, gun => gun.Stream(4, 0.3f).Quick());
-        var spiral = boss.Mount(BossShot.OrangeOrb, gun => gun.Ring(4).Stream(14, 0.27f).Glowing(Palette.Orange, 2.4f));
+        var bolts = boss.Mount(BossShot.Bolt, gun => gun.Stream(5, 0.3f).Quick());
+        var spiral = boss.Mount(BossShot.OrangeOrb, gun => gun.Ring(4).Stream(15, 0.27f).Glowing(Palette.Orange, 2.4f));
         var beams = boss.MountNeedles(muzzle: 0.5f, count: 3, apart: 24);
         return Phase(
             moves: [[GoTo("Sink", 0, 2.2f)], [GoTo("Rise", 2.2f, 4), .. Strafe("Cross", MoveDirection.Left, 1.7f, bolts)]],
@@ -32,7 +32,7 @@ internal static class CoreBrains
 
     private static AIState[] Overloaded(Boss boss)
     {
-        var spiral = boss.Mount(BossShot.VioletOrb, gun => gun.Ring(6).Stream(14, 0.26f).Glowing(Palette.Violet, 2.6f));
+        var spiral = boss.Mount(BossShot.VioletOrb, gun => gun.Ring(6).Stream(15, 0.26f).Glowing(Palette.Violet, 2.6f));
         var blades = boss.Mount(BossShot.Disc, gun => gun.Fan(3, 38).Glowing(Palette.Red, 1.8f));
         var novas = boss.Mount(BossShot.Nova, gun => gun.Fan(2, 22).Glowing(Palette.Violet, 1.8f).Heavy());
         var beams = boss.MountNeedles(muzzle: 0.5f, count: 5, apart: 20);

@@ -33,7 +33,7 @@ public static class GamePlayScene
             Characters = [.. Ships.All],
             AllMap = maps,
             water = water,
-            EnemyPrefabDataSO = new EnemyPrefabData { EnemyPrefabs = [.. EnemyRoster.Rows, .. BossRoster.Rows(tables)] },
+            EnemyPrefabDataSO = new EnemyPrefabData { EnemyPrefabs = [.. EnemyRoster.Rows, .. BossRoster.Rows] },
             EnemysDataSO = tables.Enemies,
             BossesDataSO = tables.Bosses,
             ChaptersDataSO = tables.Chapters,

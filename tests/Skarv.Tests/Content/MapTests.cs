@@ -78,7 +78,7 @@ public sealed class MapTests
     public void Every_kind_that_a_map_spawns_has_a_template_with_a_brain_and_fits_its_spawn_point()
     {
         using var rig = new Rig();
-        List<EnemyPrefab> rows = [.. EnemyRoster.Rows, .. BossRoster.Rows(_tables)];
+        List<EnemyPrefab> rows = [.. EnemyRoster.Rows, .. BossRoster.Rows];
         Assert.Empty(TemplateFaults(rows));
 
         rows.RemoveAll(row => row.EnemyID is EnemyID.E01 or EnemyID.E02);

@@ -1,4 +1,4 @@
-using Skarv.Content;
+using Skarv.Content.Templates.Bosses;
 using Skarv.Game.Data;
 using Skarv.Game.Enemies;
 using Skarv.Game.Run;
@@ -89,26 +89,33 @@ public sealed class BossTests
         }
     }
 
-    [Fact]
-    public void A_mini_boss_from_the_same_pool_has_the_health_and_the_shots_of_its_second_meeting()
+    [Theory]
+    [InlineData(1, EnemyID.MB01, EnemyID.B01)]
+    [InlineData(2, EnemyID.MB02, EnemyID.B02)]
+    public void A_mini_boss_and_a_boss_bring_the_same_health_touch_volleys_and_shots_to_both_of_their_meetings(
+        int chapter, EnemyID miniBoss, EnemyID boss)
     {
-        using var app = TestApp.InRun(stage: 5);
-        var boss = Meet(app);
-        var meetings = new Tables().BossMeetings.Rows.FindAll(row => row.EnemyID == EnemyID.MB01);
-        Assert.Equal((meetings[0].Health, meetings[0].ShotDamage), (boss.Health.MaximumHealth, ShotDamage()));
+        var (miniBossTemplate, bossTemplate) = (TemplateLooks(miniBoss), TemplateLooks(boss));
+        Assert.All([5, 15], stage => Assert.Equal(miniBossTemplate, MiniBossLooks(stage)));
+        Assert.All([10, 20], stage => Assert.Equal(bossTemplate.Guns, BossLooks(stage).Guns));
 
-        boss.SceneObject.SetActive(false);
-        app.RunManager.stage = 15;
-        boss.SceneObject.SetActive(true);
-
-        Assert.Equal((meetings[1].Health, meetings[1].ShotDamage), (boss.Health.CurrentHealth, ShotDamage()));
-
-        float ShotDamage()
+        // Its own spawn point is given a pair, which a mini-boss stores and ignores.
+        (float, float, string) MiniBossLooks(int stage)
         {
-            app.RunUntil(() => boss.GetComponentInChildren<Weapon>()!.State == WeaponState.Burst);
-            return SceneTree.FindAll<Projectile>().Where(shot => shot.IsActiveAndEnabled).MinBy(shot => shot.Age)!
-                .GetComponent<ContactDamage>()!.MaxDamage;
+            using var app = TestApp.InRun(chapter: chapter, stage: stage);
+            var point = SceneTree.FindAll<SpawnPos>().Single(point => point.IsActiveAndEnabled && point.enemyID == miniBoss);
+            (point._health, point._damageOnTouch) = (300, 12);
+            return Looks(Meet(app));
         }
+
+        (float, float, string Guns) BossLooks(int stage)
+        {
+            using var app = TestApp.InRun(chapter: chapter, stage: stage);
+            return Looks(Meet(app));
+        }
+
+        static (float, float, string Guns) TemplateLooks(EnemyID kind) =>
+            Looks(BossRoster.Rows.Single(row => row.EnemyID == kind).Prefabs.Build().GetComponent<Character>()!);
     }
 
     /// <summary>Clears the waves before the boss and waits for it, with a ship that outlasts it.</summary>
@@ -120,6 +127,21 @@ public sealed class BossTests
         return app.Enemies.Single(IsBoss);
 
         static bool IsBoss(Character enemy) => enemy.GetComponent<CheckBeforeSpawn>()!.typeCharacter != TypeCharacter.Enemy;
+    }
+
+    /// <summary>Its health and touch, and the volleys and the damage of each of its guns, those of every phase.</summary>
+    private static (float Health, float Touch, string Guns) Looks(Character boss)
+    {
+        var guns = boss.SceneObject.GetComponentsInChildren<ProjectileWeapon>()
+            .Select(gun => $"{gun.BurstLength} x {DamageOf(gun.Projectile!)}");
+        return (boss.Health.MaximumHealth, boss.GetComponent<ContactDamage>()!.MaxDamage, string.Join(", ", guns));
+
+        static string DamageOf(Template shot)
+        {
+            var built = shot.Build();
+            var damage = built.GetComponent<ContactDamage>()!.MaxDamage;
+            return built.GetComponent<ProjectileSplitter>() is { } splitter ? $"{damage} ({DamageOf(splitter.Fragment)})" : $"{damage}";
+        }
     }
 
     private static string LookOf(Character boss) => string.Join(' ', boss.Model.GetComponentsInChildren<SpriteRenderer>()

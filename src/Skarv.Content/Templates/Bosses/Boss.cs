@@ -2,6 +2,7 @@ using Skarv.Content.Scenes;
 using Skarv.Content.Templates.Effects;
 using Skarv.Content.Templates.Enemies;
 using Skarv.Content.Theme;
+using Skarv.Game.Data;
 using Skarv.Game.Enemies;
 
 namespace Skarv.Content.Templates.Bosses;
@@ -16,47 +17,48 @@ internal sealed class Boss
     private const float DyingSeconds = 1.1f;
 
     private readonly Hostile _body;
-    private readonly MeetingStats _stats;
+    private readonly BossStats _stats;
     private readonly Sprite _portrait;
-    private readonly bool _isMiniBoss;
 
-    public Boss(IReadOnlyList<BossMeeting> meetings, float radius, float speed)
+    public Boss(EnemyID kind, BossStats stats, float radius, float speed)
     {
-        (_stats, _isMiniBoss) = (new MeetingStats(meetings), meetings[0].IsMiniBoss);
-        var kind = meetings[0].EnemyID.ToString();
-        _portrait = Art.Get($"bosses/{kind.ToLowerInvariant()}");
+        _stats = stats;
+        _portrait = Art.Get($"bosses/{kind.ToString().ToLowerInvariant()}");
 
         // A data id has one letter, so MB01 is M01.
-        _body = new Hostile(kind.Replace("MB", "M"), radius)
+        _body = new Hostile(kind.ToString().Replace("MB", "M"), radius)
         {
             Speed = speed,
             TurnSpeed = float.PositiveInfinity,
             Faces = null,
             HasHealthBar = false,
             HitFlash = 0.22f,
+            TouchDamage = stats.TouchDamage,
             Health = new Health
             {
                 BlockHeadShoot = true,
                 DelayBeforeDeactivation = DyingSeconds,
                 DamageFeedbacks = new(new SoundFeedback(Sounds.Hit)),
                 DeathFeedbacks = new(
-                    new EffectFeedback(Fx.BossExplosion) { Scale = _isMiniBoss ? 0.7f : 1 },
+                    new EffectFeedback(Fx.BossExplosion) { Scale = stats.IsMiniBoss ? 0.7f : 1 },
                     new SoundFeedback(Sounds.ExplosionMedium),
                     new ShakeFeedback(0.14f, DyingSeconds)),
             },
         };
+        if (stats.IsMiniBoss)
+            _body.Health.InitialHealth = _body.Health.MaximumHealth = stats.Health;
     }
 
-    /// <summary>Mounts a gun whose shots deal the damage of the meeting.</summary>
+    /// <summary>Mounts a gun whose shots deal the boss's damage.</summary>
     /// <param name="design">Makes the gun of a plain one.</param>
     /// <param name="side">World units to its left.</param>
     /// <param name="angle">Degrees from straight ahead.</param>
     public Weapon Mount(BossShot shot, Func<Gun, Gun> design, float side = 0, float angle = 0)
     {
-        var gun = (ProjectileWeapon)_body.Mount(design(new Gun(shot.Dealing(0)) { GlowSize = 1.2f, WindUp = 0.9f }), angle);
-        gun.SceneObject.At(0, side);
-        _stats.Add(gun, shot);
-        return gun;
+        var gun = new Gun(shot.Dealing(_stats.ShotDamage)) { GlowSize = 1.2f, WindUp = 0.9f };
+        var weapon = _body.Mount(design(gun), angle);
+        weapon.SceneObject.At(0, side);
+        return weapon;
     }
 
     /// <summary>Twin guns to either side, each turned in by so many degrees.</summary>
@@ -96,10 +98,10 @@ internal sealed class Boss
                 LastBlast = new(new SoundFeedback(Sounds.ExplosionLarge), new ShakeFeedback(0.4f, 0.7f), new HapticFeedback(1)),
             });
         root.GetComponent<CharacterDash>()?.Scrapes = false;
-        if (_isMiniBoss)
-            return root.With(_stats);
+        if (_stats.IsMiniBoss)
+            return root;
         var swap = new AIActionSwapBrain();
-        return root.With(swap, new BossControler { CharacterBrains = brains, AIActionSwapBrain = swap }, _stats);
+        return root.With(swap, new BossControler { CharacterBrains = brains, AIActionSwapBrain = swap });
     }
 
     private SceneObject Bar(string title, int phases)
