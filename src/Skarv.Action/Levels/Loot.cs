@@ -12,10 +12,12 @@ public sealed class Loot : Component
 
     public SceneObject? LastSpawned { get; private set; }
 
+    /// <summary>The feedbacks play once the object lies there.</summary>
     public SceneObject SpawnAt(Vector2 position)
     {
+        LastSpawned = SharedPools.Of(Draw()).Spawn(position);
         LootFeedbacks?.Play(position);
-        return LastSpawned = SharedPools.Of(Draw()).Spawn(position);
+        return LastSpawned;
     }
 
     private Template Draw()

@@ -38,6 +38,9 @@ public class NextMapManager : SceneSingleton<NextMapManager>
     public required Transform coinTarget;
 
     public TimeModes TimeMode = TimeModes.Unscaled;
+
+    /// <summary>The flying ship's, looked up as each flight starts.</summary>
+    protected WeaponHandler? _characterHandleWeapon;
     public float InitialDelay = 1;
     public float GetAllPickableDuration = 1;
     public float DelayWhenShowAnimWin = 1;
@@ -197,7 +200,7 @@ public class NextMapManager : SceneSingleton<NextMapManager>
     /// <summary>Moves a character, with its weapon pointing the way it goes.</summary>
     protected virtual IEnumerator<Wait> TeleportTweenCo(SceneObject flyer, Vector2 origin, Vector2 destination, float duration)
     {
-        var _characterHandleWeapon = flyer.GetComponent<WeaponHandler>();
+        _characterHandleWeapon = flyer.GetComponent<WeaponHandler>();
         for (var move = GameobjectTweenCo(flyer, origin, destination, duration); move.MoveNext();)
         {
             _characterHandleWeapon?.CurrentWeapon?.Aim?.SetCurrentAim((destination - origin).Normalized());

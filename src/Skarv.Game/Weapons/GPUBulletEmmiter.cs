@@ -51,6 +51,9 @@ public sealed class GPUBulletEmmiter : QUV_EmmiterBase
     public ObjectPooler? FeedBackBulletHitPooler;
     public ObjectPooler? RenderBulletPooler;
 
+    /// <summary>Degrees off the right axis of the ring bullet spawned last.</summary>
+    private float _randomSpreadDirection;
+
     public int _speed => speed / 10;
 
     /// <summary>A bullet with a hidden sprite. Its position, direction, owner and weapon are the caller's to set.</summary>
@@ -83,7 +86,8 @@ public sealed class GPUBulletEmmiter : QUV_EmmiterBase
             bullet.Position = Pos;
             bullet.ShowRender();
             var widest = 180 - 180 / totalProjectiles;
-            bullet.SetDirection(Transform.Right.Rotated(float.Lerp(-widest, widest, i / MathF.Max(totalProjectiles - 1, 1))));
+            _randomSpreadDirection = float.Lerp(-widest, widest, i / MathF.Max(totalProjectiles - 1, 1));
+            bullet.SetDirection(Transform.Right.Rotated(_randomSpreadDirection));
         }
     }
 

@@ -75,6 +75,25 @@ public sealed class LevelTests() : Rig(() => new GameDefinition
     }
 
     [Fact]
+    public void Loot_plays_its_feedbacks_once_the_new_object_lies_where_it_dropped()
+    {
+        Loot? loot = null;
+        List<(SceneObject?, bool?, Vector2?)> seen = [];
+        var crate = new Template("Crate", () => new SceneObject("Crate"));
+        loot = SceneTree.Add(new SceneObject("Loot")).AddComponent(new Loot
+        {
+            Table = [new(crate)],
+            LootFeedbacks = new(new Noticed(() =>
+                seen.Add((loot!.LastSpawned, loot.LastSpawned?.ActiveSelf, loot.LastSpawned?.Transform.Position)))),
+        });
+        Step();
+
+        var dropped = loot.SpawnAt(new Vector2(1, 2));
+
+        Assert.Equal([(dropped, true, new Vector2(1, 2))], seen);
+    }
+
+    [Fact]
     public void A_fade_runs_through_a_pause_on_its_own_fader_and_a_later_one_takes_over()
     {
         var shade = Find("Shade").GetComponent<CanvasGroup>()!;
@@ -145,4 +164,10 @@ public sealed class LevelTests() : Rig(() => new GameDefinition
             new SceneObject("Stick").At(Stick - Screen.Size / 2).Sized(300, 300).With(new TouchJoystick()),
             new SceneObject("Shade").With(new Fader { Id = 2 })),
     ];
+
+    /// <summary>Tells the test when it plays.</summary>
+    private sealed class Noticed(Action played) : Feedback
+    {
+        public override void Play(Vector2 position, float intensity) => played();
+    }
 }

@@ -11,6 +11,12 @@ public sealed class AIActionSpinRotation : AIAction
     /// <summary>Degrees a second, counter-clockwise.</summary>
     public float speedSpin = 360;
 
+    /// <summary>The aim of the first weapon held. It stays the one turned while it lives, whatever weapon is held later.</summary>
+    private WeaponAim? _weaponAim;
+
+    /// <summary>The last direction worked out, which the aim is held to while no weapon is held.</summary>
+    private Vector2 _weaponAimDirection;
+
     public override void Initialization()
     {
         if (!ShouldInitialize)
@@ -19,6 +25,16 @@ public sealed class AIActionSpinRotation : AIAction
         TargetHandleWeaponAbility ??= Character?.FindAbility<WeaponHandler>();
     }
 
-    public override void PerformAction() => TargetHandleWeaponAbility?.CurrentWeapon?.Aim?.SetCurrentAim(
-        Character!.Model.Transform.Right.Rotated(speedSpin * Clock.DeltaTime));
+    public override void PerformAction()
+    {
+        if (TargetHandleWeaponAbility?.CurrentWeapon is { } weapon)
+        {
+            if (_weaponAim is not { IsAlive: true })
+                _weaponAim = weapon.Aim;
+            if (_weaponAim is { IsAlive: true })
+                _weaponAimDirection = Character!.Model.Transform.Right.Rotated(speedSpin * Clock.DeltaTime);
+        }
+        if (_weaponAim is { IsAlive: true })
+            _weaponAim.SetCurrentAim(_weaponAimDirection);
+    }
 }

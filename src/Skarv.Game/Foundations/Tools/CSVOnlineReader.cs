@@ -124,8 +124,8 @@ public static class CSVOnlineReader
     {
     }
 
-    /// <summary>The fields' own <c>Parse</c> methods read numbers in the thread's culture.</summary>
-    private static void UsePointForDecimals() =>
+    /// <summary>The fields' own <c>Parse</c> methods read numbers in the thread's culture, which every row reader sets.</summary>
+    internal static void UsePointForDecimals() =>
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-us");
 
     private static List<List<string>> QuotedLines(string text)

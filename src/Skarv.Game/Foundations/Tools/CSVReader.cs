@@ -13,7 +13,7 @@ public static class CSVReader
     private static readonly char[] TRIM_CHARS = ['"'];
 
     public static List<Dictionary<string, string>> Read(TextAsset textAsset) =>
-        DelimitedText.Rows(DelimitedText.Lines(textAsset.Text, LINE_SPLIT_RE), SPLIT_RE, TRIM_CHARS, Unquoted);
+        Rows(DelimitedText.Lines(textAsset.Text, LINE_SPLIT_RE), Unquoted);
 
     /// <summary>Reads the text resource of that name.</summary>
     public static List<Dictionary<string, string>> Read(string file) =>
@@ -24,17 +24,23 @@ public static class CSVReader
     {
         var lines = DelimitedText.Lines(data, WordSplit);
         Log.Info($"Line: {lines.Length}");
-        return DelimitedText.Rows(lines, SPLIT_RE, TRIM_CHARS, Spaced);
+        return Rows(lines, Spaced);
     }
 
     public static List<Dictionary<string, string>> ReadStringDataType(string data) =>
-        DelimitedText.Rows(DelimitedText.Lines(data, LINE_SPLIT_RE), SPLIT_RE, TRIM_CHARS, Spaced);
+        Rows(DelimitedText.Lines(data, LINE_SPLIT_RE), Spaced);
 
     /// <summary>Maps each line's first cell to its second, from the second line on.</summary>
     public static Dictionary<string, string> ReadKeyValue(string data) => Pairs(data, LINE_SPLIT_RE);
 
     /// <summary>As <see cref="ReadKeyValue"/>, but a space ends a line too.</summary>
     public static Dictionary<string, string> ReadKeyValueType(string data) => Pairs(data, WordSplit);
+
+    private static List<Dictionary<string, string>> Rows(string[] lines, Func<string, string> cleanCell)
+    {
+        CSVOnlineReader.UsePointForDecimals();
+        return DelimitedText.Rows(lines, SPLIT_RE, TRIM_CHARS, cleanCell);
+    }
 
     private static Dictionary<string, string> Pairs(string data, string lineSplit)
     {

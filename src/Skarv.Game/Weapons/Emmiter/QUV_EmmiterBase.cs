@@ -1,4 +1,5 @@
 using Morrow.DrawMesh;
+using Skarv.ActionKit.Levels;
 using Node = Morrow.DrawMesh.Pool<Morrow.DrawMesh.ProjectileData>.Node;
 
 namespace Morrow.Emmiter;
@@ -6,8 +7,10 @@ namespace Morrow.Emmiter;
 /// <summary>
 /// Owns a fixed pool of bullets and steps the live ones. Their slot numbers stand in the main list, closed by an end mark; a step
 /// gathers the survivors in the branch list and copies them back. Nothing may spawn into an emitter during its own step.
+/// Several share a scene: each registers as the scene's one when it is created and none is destroyed, so the lookup gives the
+/// last; the manager finds them all by a search instead.
 /// </summary>
-public abstract class QUV_EmmiterBase : Component
+public abstract class QUV_EmmiterBase : SceneSingleton<QUV_EmmiterBase>
 {
     private const int EndMark = -1;
 
@@ -136,6 +139,7 @@ public abstract class QUV_EmmiterBase : Component
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         ContactFilter = new ContactFilter(new LayerMask(1), UseTriggers: true);
         projecTileManager = ProjectTileManager.Instance;
     }

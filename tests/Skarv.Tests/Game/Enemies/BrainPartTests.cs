@@ -61,6 +61,39 @@ public sealed class BrainPartTests
         Assert.True(decision.Decide());
     }
 
+    [Fact]
+    public void A_spin_keeps_turning_the_aim_it_took_first_through_a_change_of_weapon_and_holds_it_once_none_is_held()
+    {
+        var spin = new AIActionSpinRotation();
+        var (aim, spareAim) = (new WeaponAim(), new WeaponAim());
+        var (spareHandler, emptyHandler) = (new WeaponHandler(), new WeaponHandler());
+        using var rig = new Rig(() =>
+        [
+            Body(new AIState("Spin") { Actions = [spin] }).With(new WeaponHandler())
+                .Add(new SceneObject("Gun").With(aim, new ProjectileWeapon())),
+            Arena.Body(isPlayer: false, 100, spareHandler).At(3, 0)
+                .Add(new SceneObject("Spare").With(spareAim, new ProjectileWeapon())),
+            Arena.Body(isPlayer: false, 100, emptyHandler).At(-3, 0),
+        ]);
+        var model = rig.Find("Body/Model").Transform;
+        var ahead = spin.speedSpin * rig.Host.FrameTime;
+
+        rig.Step();
+        AssertNear(Vector2.UnitX.Rotated(ahead), aim.CurrentAim);
+
+        spin.TargetHandleWeaponAbility = spareHandler;
+        model.Rotation = 90;
+        rig.Step();
+        AssertNear(Vector2.UnitX.Rotated(90 + ahead), aim.CurrentAim);
+        AssertNear(Vector2.UnitX, spareAim.CurrentAim);
+
+        spin.TargetHandleWeaponAbility = emptyHandler;
+        model.Rotation = 180;
+        aim.SnapTo(-Vector2.UnitY);
+        rig.Step();
+        AssertNear(Vector2.UnitX.Rotated(90 + ahead), aim.CurrentAim);
+    }
+
     [Theory]
     [InlineData(CharacterPathfinder2D.PathRefreshModes.None, 1)]
     [InlineData(CharacterPathfinder2D.PathRefreshModes.TimeBased, 3)]

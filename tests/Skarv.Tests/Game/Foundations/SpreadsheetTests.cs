@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -40,6 +41,32 @@ public sealed class SpreadsheetTests : IDisposable
 
         Assert.Equal((7, 1.5f, "Boss"), (enemy.speed, enemy.scale, enemy.name));
         Assert.StartsWith("speed", Assert.Single(rig.Host.LogEntries, entry => entry.Level == LogLevel.Error).Message);
+    }
+
+    [Theory]
+    [InlineData(nameof(CSVReader.Read), "scale;name\n1.5;Boss")]
+    [InlineData(nameof(CSVReader.ReadStringData), "scale;name 1.5;Boss")]
+    [InlineData(nameof(CSVReader.ReadStringDataType), "scale;name\n1.5;Boss")]
+    public void A_semicolon_sheet_fills_fractions_with_a_point_where_a_comma_marks_decimals(string reader, string text)
+    {
+        var (culture, uiCulture) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        try
+        {
+            var rows = reader switch
+            {
+                nameof(CSVReader.Read) => CSVReader.Read(new TextAsset(text)),
+                nameof(CSVReader.ReadStringData) => CSVReader.ReadStringData(text),
+                _ => CSVReader.ReadStringDataType(text),
+            };
+
+            Assert.Equal(1.5f, CSVOnlineReader.Create<Enemy>(Assert.Single(rows)).scale);
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, uiCulture);
+        }
     }
 
     [Theory]
