@@ -22,11 +22,11 @@ internal sealed class Boss
 
     public Boss(EnemyID kind, BossStats stats, float radius, float speed)
     {
-        _stats = stats;
-        _portrait = Art.Get($"bosses/{kind.ToString().ToLowerInvariant()}");
+        var code = kind.ToString();
+        (_stats, _portrait) = (stats, Art.Get($"bosses/{code.ToLowerInvariant()}"));
 
         // A data id has one letter, so MB01 is M01.
-        _body = new Hostile(kind.ToString().Replace("MB", "M"), radius)
+        _body = new Hostile(code.Replace("MB", "M"), radius)
         {
             Speed = speed,
             TurnSpeed = float.PositiveInfinity,
