@@ -45,10 +45,8 @@ public sealed class BrainTests : Rig
         AssertNear(Vector2.Zero, enemy.Transform.Position, 0.1f);
         Assert.Equal(9980, ship.Health.CurrentHealth);
 
-        // Once in some thirty runs of the whole suite, one window caught a few kilobytes that the game never allocates
-        // again. A fight that allocates does so in every window, so the quieter of two is measured.
         Run(10);
-        Assert.Equal(0, Math.Min(BytesAllocatedBy(() => Run(10)), BytesAllocatedBy(() => Run(10))));
+        Assert.Equal(0, BytesAllocatedBy(() => Run(10)));
     }
 
     [Fact]

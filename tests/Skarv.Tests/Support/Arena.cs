@@ -32,7 +32,14 @@ public static class Arena
     public static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>
         Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}.");
 
-    public static long BytesAllocatedBy(Action action)
+    /// <summary>
+    /// What running the action allocates on this thread. The runtime's count can be a few kilobytes high for a window in
+    /// which other threads' collections land, so the action runs twice and the quieter window counts: what allocates on
+    /// every run still shows.
+    /// </summary>
+    public static long BytesAllocatedBy(Action action) => Math.Min(Window(action), Window(action));
+
+    private static long Window(Action action)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         action();
