@@ -33,9 +33,9 @@ public static class Arena
         Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}.");
 
     /// <summary>
-    /// What running the action allocates on this thread. The runtime's count can be a few kilobytes high for a window in
-    /// which other threads' collections land, so the action runs twice and the quieter window counts: what allocates on
-    /// every run still shows.
+    /// What running the action allocates on this thread. Now and then the runtime's count of a long window is a few
+    /// kilobytes high while other threads allocate, so the action runs twice and the quieter window counts: what allocates
+    /// on every run still shows.
     /// </summary>
     public static long BytesAllocatedBy(Action action) => Math.Min(Window(action), Window(action));
 
